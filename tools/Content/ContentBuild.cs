@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Cinderwake.Content;
+
+/// <summary>One run of the content build: turns the sources into what ships and gathers every fault on the way.</summary>
+public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder)
+{
+    /// <summary>What turns sources into shipped files, in order.</summary>
+    static readonly Action<ContentBuild>[] Builders =
+    [
+        CopyPlainFiles,
+    ];
+
+    /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
+    static readonly Action<ContentBuild>[] Checks =
+    [
+    ];
+
+    static readonly string[] PlainExtensions = [".xml", ".txt", ".rig", ".clip", ".ttf", ".otf"];
+
+    readonly ConcurrentBag<ContentException> faults = [];
+    readonly ConcurrentDictionary<string, bool> written = [];
+
+    readonly string[] sources =
+    [
+        .. Directory.EnumerateFiles(sourceFolder, "*", SearchOption.AllDirectories)
+            .Select(file => Relative(sourceFolder, file))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    public string OutputFolder => outputFolder;
+
+    public IEnumerable<ContentException> Faults =>
+        faults.DistinctBy(fault => fault.Message).OrderBy(fault => fault.Where.File).ThenBy(fault => fault.Where.Line);
+
+    public void Run()
+    {
+        Directory.CreateDirectory(outputFolder);
+        Directory.CreateDirectory(cacheFolder);
+        foreach (var builder in Builders)
+            Try(() => builder(this));
+        RemoveStaleOutput();
+        foreach (var check in Checks)
+            Try(() => check(this));
+    }
+
+    /// <summary>The source files with the given ending, as paths under the content folder.</summary>
+    public IEnumerable<string> Sources(string ending) => sources.Where(file => file.EndsWith(ending, StringComparison.Ordinal));
+
+    public string ReadText(string file) =>
+        sources.Contains(file) ? File.ReadAllText(Path.Combine(sourceFolder, file)) : throw new SourceLine(file).Fault("no such file");
+
+    public Element ReadXml(string file) => Element.Parse(ReadText(file), file);
+
+    public void Report(SourceLine where, string problem) => faults.Add(where.Fault(problem));
+
+    /// <summary>Runs one piece of work; a fault in it is recorded and the build goes on.</summary>
+    public void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (ContentException fault)
+        {
+            faults.Add(fault);
+        }
+    }
+
+    public void InParallel<T>(IEnumerable<T> items, Action<T> work) => Parallel.ForEach(items, item => Try(() => work(item)));
+
+    /// <summary>
+    /// Makes something slow only once. <paramref name="key"/> must hold everything that the result depends on, including
+    /// a version of the code that makes it.
+    /// </summary>
+    public byte[] Cached(string key, Func<byte[]> make)
+    {
+        var file = Path.Combine(cacheFolder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key))));
+        if (File.Exists(file))
+            return File.ReadAllBytes(file);
+
+        var bytes = make();
+        var draft = $"{file}.{Guid.NewGuid():N}";
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, file, overwrite: true);
+        return bytes;
+    }
+
+    /// <summary>Ships a file. One that has not changed keeps its date, so nothing downstream copies it again.</summary>
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        written[path] = true;
+        var file = Path.Combine(outputFolder, path);
+        if (File.Exists(file) && bytes.SequenceEqual(File.ReadAllBytes(file)))
+            return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+    }
+
+    static void CopyPlainFiles(ContentBuild build) => build.InParallel(PlainExtensions.SelectMany(build.Sources), build.Copy);
+
+    static string Relative(string folder, string file) => Path.GetRelativePath(folder, file).Replace('\\', '/');
+
+    void Copy(string file) => Write(file, File.ReadAllBytes(Path.Combine(sourceFolder, file)));
+
+    void RemoveStaleOutput()
+    {
+        foreach (var file in Directory.GetFiles(outputFolder, "*", SearchOption.AllDirectories))
+        {
+            if (!written.ContainsKey(Relative(outputFolder, file)))
+                File.Delete(file);
+        }
+    }
+}
