@@ -1,0 +1,1 @@
+public enum BuffType { Poisoning, Decelerate, TreatMent, Accelerate, Burning, Strengthen }
