@@ -11,6 +11,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     static readonly Action<ContentBuild>[] Builders =
     [
         CopyPlainFiles,
+        Sprites.SpriteBuilder.Build,
     ];
 
     /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
@@ -49,8 +50,10 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     /// <summary>The source files with the given ending, as paths under the content folder.</summary>
     public IEnumerable<string> Sources(string ending) => sources.Where(file => file.EndsWith(ending, StringComparison.Ordinal));
 
+    public string SourcePath(string file) => Path.Combine(sourceFolder, file);
+
     public string ReadText(string file) =>
-        sources.Contains(file) ? File.ReadAllText(Path.Combine(sourceFolder, file)) : throw new SourceLine(file).Fault("no such file");
+        sources.Contains(file) ? File.ReadAllText(SourcePath(file)) : throw new SourceLine(file).Fault("no such file");
 
     public Element ReadXml(string file) => Element.Parse(ReadText(file), file);
 
@@ -102,9 +105,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
 
     static void CopyPlainFiles(ContentBuild build) => build.InParallel(PlainExtensions.SelectMany(build.Sources), build.Copy);
 
-    static string Relative(string folder, string file) => Path.GetRelativePath(folder, file).Replace('\\', '/');
+    internal static string Relative(string folder, string file) => Path.GetRelativePath(folder, file).Replace('\\', '/');
 
-    void Copy(string file) => Write(file, File.ReadAllBytes(Path.Combine(sourceFolder, file)));
+    void Copy(string file) => Write(file, File.ReadAllBytes(SourcePath(file)));
 
     void RemoveStaleOutput()
     {
