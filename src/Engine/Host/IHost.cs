@@ -1,0 +1,16 @@
+namespace Cinderwake.Engine;
+
+/// <summary>Everything that the game needs from the machine it runs on.</summary>
+public interface IHost
+{
+    /// <summary>The folder of the built content.</summary>
+    string ContentFolder { get; }
+
+    /// <summary>The folder for the save file and the preferences.</summary>
+    string WritableFolder { get; }
+
+    /// <summary>The local date and time.</summary>
+    DateTime Now { get; }
+
+    IGlyphSource Glyphs { get; }
+}

@@ -1,0 +1,31 @@
+namespace Cinderwake.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = "");
+
+/// <summary>Hands every log entry to its listeners; a host prints them or fails a run on them.</summary>
+public sealed class LogFeed
+{
+    public event Action<LogEntry>? Written;
+
+    public void Write(LogEntry entry) => Written?.Invoke(entry);
+}
+
+public static class Log
+{
+    public static void Info(string message) => Stage.Current.Log.Write(new(LogKind.Info, message));
+
+    public static void Warning(string message) => Stage.Current.Log.Write(new(LogKind.Warning, message));
+
+    public static void Error(string message) => Stage.Current.Log.Write(new(LogKind.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Stage.Current.Log.Write(new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+}

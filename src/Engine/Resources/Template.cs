@@ -1,0 +1,30 @@
+namespace Cinderwake.Engine;
+
+/// <summary>A tree of nodes with their components, read once and copied on demand; see docs/formats/templates.md.</summary>
+public sealed class Template : IAsset<Template>
+{
+    readonly Blueprint root;
+
+    Template(Blueprint root) => this.root = root;
+
+    public static Template? Read(string path) => TemplateExpander.Expand(path) is { } root ? new Template(Blueprint.Compile(root)) : null;
+
+    /// <summary>Makes a copy of the template at a path.</summary>
+    public static Node Create(string path, Node? parent = null) => Assets.Load<Template>(path).Create(parent);
+
+    /// <summary>Builds a whole copy, then runs its creation hooks.</summary>
+    public Node Create(Node? parent = null) => root.Create(parent);
+
+    /// <summary>Builds a copy that is switched off, so that its creation hooks wait until it is switched on.</summary>
+    public Node CreateSwitchedOff(Node? parent = null) => root.Create(parent, switchedOff: true);
+
+    internal void CreateAsScene()
+    {
+        var holder = root.Build(null);
+        var tops = holder.Children.ToArray();
+        foreach (var top in tops)
+            top.SetParent(null);
+        holder.DestroyNow();
+        Node.Deliver(tops);
+    }
+}

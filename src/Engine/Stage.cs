@@ -1,0 +1,83 @@
+using System.Reflection;
+
+namespace Cinderwake.Engine;
+
+/// <summary>
+/// One running game: its nodes, its services and the order of a frame. A host calls <see cref="Step"/> sixty times a
+/// second and <see cref="Draw"/> whenever it wants a picture.
+/// </summary>
+public sealed class Stage
+{
+    readonly DrawList drawList = new();
+
+    /// <param name="components">The assemblies whose components templates may name, besides the engine's own.</param>
+    public Stage(IHost host, int seed, params Assembly[] components)
+    {
+        Current = this;
+        Host = host;
+        Random = new Random(seed);
+        Assets = new AssetStore(host.ContentFolder, components);
+    }
+
+    /// <summary>The stage that was made last; a process runs one at a time.</summary>
+    public static Stage Current { get; private set; } = null!;
+
+    public IHost Host { get; }
+
+    public AssetStore Assets { get; }
+
+    public LogFeed Log { get; } = new();
+
+    public Scene Scene { get; } = new();
+
+    /// <summary>The number of frames begun so far.</summary>
+    public int Frame { get; private set; }
+
+    internal Random Random { get; }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal Picture Picture { get; } = new();
+
+    public void Step()
+    {
+        Frame++;
+        Scene.ApplyPendingChange();
+
+        // service notices
+
+        // input
+
+        Scheduler.RunStarts();
+        Scheduler.Run(Steps.Physics);
+        Scheduler.RunStarts();
+
+        // physics, contact notices
+
+        Scheduler.Run(Steps.Frame);
+        Routines.Advance();
+
+        // tweens
+
+        Scheduler.Run(Steps.Animate);
+        Scheduler.Run(Steps.Late);
+
+        // What was made during this frame builds itself before it is first seen.
+        Scheduler.RunStarts();
+        Scheduler.RunDestruction();
+
+        // layout
+
+        Picture.UpdateVisibility();
+    }
+
+    /// <summary>The picture of the present state. Drawing changes nothing in the game, and may be skipped.</summary>
+    public DrawList Draw()
+    {
+        drawList.Clear();
+        Picture.Draw(drawList);
+        return drawList;
+    }
+}
