@@ -30,6 +30,8 @@ public sealed class Stage
 
     public Scene Scene { get; } = new();
 
+    public Input Input { get; } = new();
+
     /// <summary>The number of frames begun so far.</summary>
     public int Frame { get; private set; }
 
@@ -48,7 +50,7 @@ public sealed class Stage
 
         // service notices
 
-        // input
+        Input.Deliver();
 
         Scheduler.RunStarts();
         Scheduler.Run(Steps.Physics);
