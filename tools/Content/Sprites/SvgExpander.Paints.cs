@@ -39,7 +39,7 @@ sealed partial class SvgExpander
 
     string Paint(string name, SourceLine where, Scope scope)
     {
-        if (name == "none")
+        if (name is "none" or "currentColor")
             return name;
         if (Find(name, scope) is { } color)
             return Hex(color.Base);
