@@ -41,6 +41,8 @@ public sealed class Stage
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal Picture Picture { get; } = new();
 
     public void Step()
@@ -61,7 +63,7 @@ public sealed class Stage
         Scheduler.Run(Steps.Frame);
         Routines.Advance();
 
-        // tweens
+        Tweens.Advance();
 
         Scheduler.Run(Steps.Animate);
         Scheduler.Run(Steps.Late);

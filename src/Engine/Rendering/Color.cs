@@ -13,7 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => default;
 
-    Vector4 Vector => new(R, G, B, A);
+    internal Vector4 Vector => new(R, G, B, A);
 
     public static Color operator *(Color a, Color b) => From(a.Vector * b.Vector);
 
@@ -46,7 +46,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    static Color From(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
+    internal static Color From(Vector4 vector) => new(vector.X, vector.Y, vector.Z, vector.W);
 
     sealed class Palette(Element root) : IAsset<Palette>
     {

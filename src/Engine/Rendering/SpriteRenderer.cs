@@ -1,7 +1,7 @@
 namespace Cinderwake.Engine;
 
 /// <summary>Shows a sprite in the world, with its pivot on the node.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITinted
 {
     Rect bounds;
     int boundsVersion = -1;
