@@ -30,12 +30,18 @@ public sealed class Stage
 
     public Scene Scene { get; } = new();
 
+    public NoticeQueue Notices { get; } = new();
+
+    public Disk Disk { get; set; } = new();
+
     public Input Input { get; } = new();
 
     /// <summary>The number of frames begun so far.</summary>
     public int Frame { get; private set; }
 
     internal Random Random { get; }
+
+    internal PreferenceFile Preferences => field ??= new PreferenceFile(Host.WritableFolder);
 
     internal Scheduler Scheduler { get; } = new();
 
@@ -50,7 +56,7 @@ public sealed class Stage
         Frame++;
         Scene.ApplyPendingChange();
 
-        // service notices
+        Notices.Deliver();
 
         Input.Deliver();
 

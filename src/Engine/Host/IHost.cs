@@ -13,4 +13,10 @@ public interface IHost
     DateTime Now { get; }
 
     IGlyphSource Glyphs { get; }
+
+    /// <summary>Null on a host that is silent.</summary>
+    ISoundDevice? Sound => null;
+
+    /// <summary>A host that runs only the engine, and no game, can do without.</summary>
+    IServices Services => throw new NotSupportedException("This host has no outside services.");
 }

@@ -22,6 +22,9 @@ public static class Assets
     public static T? Find<T>(string path)
         where T : class, IAsset<T> => Stage.Current.Assets.Find<T>(path);
 
+    /// <summary>Lets go of an asset; it is read anew when it is next asked for.</summary>
+    public static void Unload<T>(string path) => Stage.Current.Assets.Unload<T>(path);
+
     /// <summary>The text of a file, or null when it is not there.</summary>
     public static string? Text(string file) => Path.Combine(Folder, file) is var full && File.Exists(full) ? File.ReadAllText(full) : null;
 
@@ -41,6 +44,8 @@ public sealed class AssetStore(string folder, Assembly[] components)
         .SelectMany(assembly => assembly.GetExportedTypes())
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
         .ToDictionary(type => type.Name);
+
+    internal void Unload<T>(string path) => loaded.Remove((typeof(T), path));
 
     internal T? Find<T>(string path)
         where T : class, IAsset<T>

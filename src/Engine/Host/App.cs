@@ -1,0 +1,23 @@
+namespace Cinderwake.Engine;
+
+/// <summary>Facts about the running application, and the way to its outside services.</summary>
+public static class App
+{
+    public const string ProductName = "Cinderwake";
+
+    public static string WritableFolder => Stage.Current.Host.WritableFolder;
+
+    public static Platform Platform => Device.Platform;
+
+    public static ServiceSettings Settings => Services.Settings;
+
+    public static IDevice Device => Services.Device;
+
+    public static IAds Ads => Services.Ads;
+
+    public static IAnalytics Analytics => Services.Analytics;
+
+    public static IConversions Conversions => Services.Conversions;
+
+    static IServices Services => Stage.Current.Host.Services;
+}
