@@ -11,6 +11,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     static readonly Action<ContentBuild>[] Builders =
     [
         CopyPlainFiles,
+        AudioBuilder.Build,
         Sprites.SpriteBuilder.Build,
     ];
 
