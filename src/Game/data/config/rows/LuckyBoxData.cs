@@ -1,2 +1,2 @@
-/// <summary>One price tier of a lucky box: from the <c>count</c>th box on, a box costs <c>costRes</c> and rolls that drop.</summary>
+/// <summary>One tier of a lucky box: every <c>count</c>th box costs <c>costRes</c> and rolls the drop <c>dropId</c>.</summary>
 public readonly record struct LuckyBoxData(int count, int dropId, int costResId, int costRes);
