@@ -51,6 +51,8 @@ public sealed class Stage
 
     internal Picture Picture { get; } = new();
 
+    internal List<Layout> Layouts { get; } = [];
+
     public void Step()
     {
         Frame++;
@@ -78,7 +80,7 @@ public sealed class Stage
         Scheduler.RunStarts();
         Scheduler.RunDestruction();
 
-        // layout
+        Layout.UpdateAll();
 
         Picture.UpdateVisibility();
     }

@@ -25,6 +25,8 @@ public sealed class Input
         LiftAll,
     }
 
+    internal Fingers Fingers { get; } = new();
+
     public void Press(int finger, Vector2 point) => reports.Enqueue(new(Kind.Press, finger, point));
 
     public void Move(int finger, Vector2 point) => reports.Enqueue(new(Kind.Move, finger, point));
@@ -52,14 +54,54 @@ public sealed class Input
     internal void Deliver()
     {
         pressed.Clear();
-        while (reports.TryDequeue(out var report))
+        Fingers.Update();
+        while (reports.TryPeek(out var report) && !EndsFreshPress(report))
+            Guard.Run(static call => call.Input.Apply(call.Report), (Input: this, Report: reports.Dequeue()));
+        Fingers.UpdateHover();
+    }
+
+    bool EndsFreshPress(Report report) => report.Kind switch
+    {
+        Kind.Lift => Fingers.IsFresh(report.Finger),
+        Kind.KeyUp => pressed.Contains(report.Key),
+        _ => false,
+    };
+
+    void Apply(Report report)
+    {
+        switch (report.Kind)
         {
-            if (report.Kind == Kind.KeyDown && held.Add(report.Key))
+            case Kind.Press:
+                Fingers.Press(report.Finger, report.Point);
+                break;
+            case Kind.Move:
+                Fingers.Move(report.Finger, report.Point);
+                break;
+            case Kind.Lift:
+                Fingers.Move(report.Finger, report.Point);
+                Fingers.Lift(report.Finger);
+                break;
+            case Kind.Hover:
+                Fingers.Move(Mouse, report.Point);
+                break;
+            case Kind.Wheel:
+                ScrollView.Around(Canvas.HitTest(report.Point))?.Roll(report.Notches);
+                break;
+            case Kind.KeyDown when held.Add(report.Key):
                 pressed.Add(report.Key);
-            else if (report.Kind == Kind.KeyUp)
-                held.Remove(report.Key);
+                Fingers.PressKey(FingerOf(report.Key), report.Key);
+                break;
+            case Kind.KeyUp when held.Remove(report.Key):
+                Fingers.Lift(FingerOf(report.Key));
+                break;
+            case Kind.LiftAll:
+                held.Clear();
+                Fingers.CancelAll();
+                break;
         }
     }
+
+    static int FingerOf(Key key) => Mouse - 1 - (int)key;
 
     readonly record struct Report(Kind Kind, int Finger = 0, Vector2 Point = default, Key Key = Key.None, float Notches = 0);
 }

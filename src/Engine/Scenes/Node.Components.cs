@@ -12,6 +12,8 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        if (component is Canvas)
+            MarkAsCanvas();
         component.Refresh();
         return component;
     }

@@ -6,6 +6,7 @@ public sealed partial class Node
     Rect rect;
     int transformVersion;
     bool isStale = true;
+    bool isCanvas;
 
     /// <summary>Measured from the parent's origin, or for a UI node from its <see cref="Anchor"/> in the parent's rectangle.</summary>
     public Vector2 Position { get; set => Change(ref field, value); }
@@ -101,6 +102,12 @@ public sealed partial class Node
         Invalidate();
     }
 
+    void MarkAsCanvas()
+    {
+        isCanvas = true;
+        Invalidate();
+    }
+
     void Invalidate()
     {
         if (isStale)
@@ -116,13 +123,15 @@ public sealed partial class Node
         if (!isStale)
             return;
 
-        var size = Size + ParentRect.Size * (Anchor.Max - Anchor.Min);
+        // The outermost canvas is the screen, wherever it hangs.
+        var isScreen = isCanvas && Parent?.FindAbove<Canvas>() is null;
+        var size = isScreen ? Screen.Size : Size + ParentRect.Size * (Anchor.Max - Anchor.Min);
         rect = new Rect(-size * Pivot, size * (Vector2.One - Pivot));
 
         var right = Rotation == 0 ? Vector2.UnitX : Angle.Direction(Rotation);
-        var origin = Position + AnchorPoint;
+        var origin = isScreen ? Position : Position + AnchorPoint;
         toWorld = new Matrix3x2(right.X * Scale.X, right.Y * Scale.X, -right.Y * Scale.Y, right.X * Scale.Y, origin.X, origin.Y);
-        if (Parent is not null)
+        if (Parent is not null && !isScreen)
             toWorld *= Parent.ToWorld;
 
         transformVersion++;

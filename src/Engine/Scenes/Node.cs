@@ -173,7 +173,7 @@ public sealed partial class Node : IMortal
         return null;
     }
 
-    void NotifyChildrenChanged() => ChildrenVersion++;
+    internal void NotifyChildrenChanged() => ChildrenVersion++;
 
     void MarkBorn()
     {
