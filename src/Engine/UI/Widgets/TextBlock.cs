@@ -65,7 +65,7 @@ sealed class TextBlock
         var (pen, width, size) = (0f, 0f, 0f);
         foreach (ref var letter in line)
         {
-            letter.Pen.X = pen;
+            letter.Pen = new Vector2(pen, 0);
             pen += letter.Advance;
             size = MathF.Max(size, letter.Size);
             if (!char.IsWhiteSpace(letter.Character))
@@ -75,7 +75,7 @@ sealed class TextBlock
         var height = size * style.LineSpacing;
         var baseline = -Size.Y - (height + Stage.Current.Host.Glyphs.CapHeight(style.Font, size)) / 2;
         foreach (ref var letter in line)
-            (letter.Pen.Y, letter.LineWidth) = (baseline, width);
+            (letter.Pen, letter.LineWidth) = (letter.Pen with { Y = baseline }, width);
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + height);
     }
 }
