@@ -16,4 +16,15 @@ public sealed class StarGift
     public int rewardCount { get; set; }
 
     public int coditionStarCount { get; set; }
+
+    /// <summary>Whether the player has the stars for it.</summary>
+    public bool CanReceive() => LevelManager.Instance.GetCurStarTotalCount() >= coditionStarCount;
+
+    /// <summary>Whether the player has the pass of its lane.</summary>
+    public bool IsUnLock() => giftType switch
+    {
+        StarGiftType.Type_Elite => PlayerData.IsBoughtShopItem(ShopItem.StarPassElite),
+        StarGiftType.Type_Commander => PlayerData.IsBoughtShopItem(ShopItem.StarPassCommander),
+        _ => true,
+    };
 }
