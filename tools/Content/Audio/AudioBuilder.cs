@@ -1,7 +1,7 @@
 namespace Cinderwake.Content;
 
 /// <summary>Synthesises every sound recipe and every score into a WAV file beside its source.</summary>
-static class AudioBuilder
+public static class AudioBuilder
 {
     /// <summary>Raise it when the synthesiser changes how anything sounds.</summary>
     const string Version = "audio 2";
