@@ -1,10 +1,13 @@
 namespace Cinderwake.Engine;
 
 /// <summary>A texture as the engine knows it; only a host ever holds its pixels.</summary>
-public class Page(string file)
+public class Page(string file, Vector2 size = default)
 {
     /// <summary>Its file under the content folder.</summary>
     public string File => file;
+
+    /// <summary>The size of that file's picture, in pixels.</summary>
+    public Vector2 Size => size;
 }
 
 /// <summary>A picture on a page.</summary>
@@ -25,15 +28,15 @@ public sealed record Sprite(string Path, Page Page, Rect Uv, Rect Bounds, Insets
 /// <summary>Where the content build put every sprite.</summary>
 public sealed class Atlas : IAsset<Atlas>
 {
-    readonly Dictionary<string, (Element Entry, Page Page, Vector2 PageSize)> entries = [];
+    readonly Dictionary<string, (Element Entry, Page Page)> entries = [];
 
     Atlas(Element root)
     {
         foreach (var listing in root.Children)
         {
-            var (page, size) = (new Page(listing.Require("file")), listing.Get<Vector2>("size"));
+            var page = new Page(listing.Require("file"), listing.Get<Vector2>("size"));
             foreach (var entry in listing.Children)
-                entries[entry.Require("path")] = (entry, page, size);
+                entries[entry.Require("path")] = (entry, page);
         }
     }
 
@@ -47,7 +50,7 @@ public sealed class Atlas : IAsset<Atlas>
             return null;
 
         var pixels = found.Entry.Read("pixels", Rect.Parse);
-        var uv = new Rect(pixels.Min / found.PageSize, pixels.Max / found.PageSize);
+        var uv = new Rect(pixels.Min / found.Page.Size, pixels.Max / found.Page.Size);
         return new Sprite(path, found.Page, uv, found.Entry.Read("bounds", Rect.Parse), found.Entry.Get("border", default(Insets)));
     }
 }
