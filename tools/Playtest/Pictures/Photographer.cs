@@ -1,0 +1,26 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cinderwake.Playtest;
+
+/// <summary>Takes pictures through the game's own renderer, with a window that is never shown.</summary>
+sealed class Photographer : IDisposable
+{
+    readonly GameWindow window = GameWindow.Open();
+
+    public void Save(DesktopHost host, Vector2 size, string file) => Save(size, file, host.Paint);
+
+    public void Save(Vector2 size, string file, Action<Painter> paint)
+    {
+        var device = window.GraphicsDevice;
+        using var target = new RenderTarget2D(device, (int)size.X, (int)size.Y);
+        device.SetRenderTarget(target);
+        paint(window.Painter);
+        device.SetRenderTarget(null);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var stream = File.Create(file);
+        target.SaveAsPng(stream, target.Width, target.Height);
+    }
+
+    public void Dispose() => window.Dispose();
+}
