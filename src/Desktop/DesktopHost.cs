@@ -35,5 +35,9 @@ public class DesktopHost(string contentFolder, string writableFolder) : IHost, I
         painter.Paint(Stage.Draw());
     }
 
-    public void Dispose() => GC.SuppressFinalize(this);
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Preferences.Save();
+    }
 }

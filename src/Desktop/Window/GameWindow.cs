@@ -54,7 +54,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     public void Play(DesktopHost played)
     {
         host = played;
-        using var input = new WindowInput(Window, host.Stage.Input);
+        using var input = new WindowInput(Window);
         Run();
     }
 

@@ -6,18 +6,19 @@ namespace Cinderwake.Desktop;
 sealed class WindowInput : IDisposable
 {
     readonly Microsoft.Xna.Framework.GameWindow window;
-    readonly Input input;
     readonly Sdl.EventWatch watch;
     Vector2 pointer;
     bool isMouseDown;
 
-    public WindowInput(Microsoft.Xna.Framework.GameWindow window, Input input)
+    public WindowInput(Microsoft.Xna.Framework.GameWindow window)
     {
-        (this.window, this.input) = (window, input);
-        window.KeyDown += (_, press) => input.KeyDown(KeyOf(press.Key));
-        window.KeyUp += (_, press) => input.KeyUp(KeyOf(press.Key));
+        this.window = window;
+        window.KeyDown += (_, press) => Input.KeyDown(KeyOf(press.Key));
+        window.KeyUp += (_, press) => Input.KeyUp(KeyOf(press.Key));
         Sdl.AddEventWatch(watch = OnEvent, 0);
     }
+
+    static Input Input => Stage.Current.Input;
 
     Letterbox Letterbox => new(window.ClientBounds.Width, window.ClientBounds.Height);
 
@@ -32,33 +33,33 @@ sealed class WindowInput : IDisposable
         switch (happened.Type)
         {
             case Sdl.EventType.MouseMotion when happened.IsRealMouse:
-                input.Hover(Point(happened));
+                Input.Hover(Point(happened));
                 if (isMouseDown)
-                    input.Move(Input.Mouse, pointer);
+                    Input.Move(Input.Mouse, pointer);
                 break;
             case Sdl.EventType.MouseDown when happened.IsLeftButton:
                 isMouseDown = true;
-                input.Press(Input.Mouse, Point(happened));
+                Input.Press(Input.Mouse, Point(happened));
                 break;
             case Sdl.EventType.MouseUp when happened.IsLeftButton:
                 isMouseDown = false;
-                input.Lift(Input.Mouse, Point(happened));
+                Input.Lift(Input.Mouse, Point(happened));
                 break;
             case Sdl.EventType.MouseWheel:
-                input.Wheel(pointer, happened.WheelNotches);
+                Input.Wheel(pointer, happened.WheelNotches);
                 break;
             case Sdl.EventType.FingerDown:
-                input.Press(FingerOf(happened), TouchPoint(happened));
+                Input.Press(FingerOf(happened), TouchPoint(happened));
                 break;
             case Sdl.EventType.FingerMotion:
-                input.Move(FingerOf(happened), TouchPoint(happened));
+                Input.Move(FingerOf(happened), TouchPoint(happened));
                 break;
             case Sdl.EventType.FingerUp:
-                input.Lift(FingerOf(happened), TouchPoint(happened));
+                Input.Lift(FingerOf(happened), TouchPoint(happened));
                 break;
             case Sdl.EventType.Window when happened.IsFocusLoss:
                 isMouseDown = false;
-                input.LiftAll();
+                Input.LiftAll();
                 break;
         }
         return 0;

@@ -14,6 +14,9 @@ public interface IHost
 
     IGlyphSource Glyphs { get; }
 
+    /// <summary>The map that the map-test scene is to show, when the game was started for that.</summary>
+    string? MapToTest => null;
+
     /// <summary>Null on a host that is silent.</summary>
     ISoundDevice? Sound => null;
 
