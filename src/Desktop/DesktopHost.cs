@@ -22,7 +22,7 @@ public class DesktopHost(string contentFolder, string writableFolder) : IHost, I
 
     /// <param name="moreComponents">Assemblies whose components templates may name, besides the game's.</param>
     public Stage NewStage(int seed, params Assembly[] moreComponents) =>
-        Stage = new Stage(this, seed, [typeof(GameConfigData).Assembly, .. moreComponents]);
+        Stage = new Stage(this, seed, [Assembly.Load("Cinderwake.Game"), .. moreComponents]);
 
     /// <summary>Asks for the scene that the game begins with.</summary>
     public void Start() => Stage.Scene.Load(MapToTest is null ? FirstScene : MapTestScene);
