@@ -6,7 +6,7 @@ namespace Cinderwake.Engine;
 /// One running game: its nodes, its services and the order of a frame. A host calls <see cref="Step"/> sixty times a
 /// second and <see cref="Draw"/> whenever it wants a picture.
 /// </summary>
-public sealed class Stage
+public sealed partial class Stage
 {
     readonly DrawList drawList = new();
 
@@ -55,6 +55,20 @@ public sealed class Stage
 
     public void Step()
     {
+        Front.RunFrame();
+        Front.ChangeOver();
+    }
+
+    /// <summary>The picture of the present state. Drawing changes nothing in the game, and may be skipped.</summary>
+    public DrawList Draw()
+    {
+        drawList.Clear();
+        Front.Picture.Draw(drawList);
+        return drawList;
+    }
+
+    void RunFrame()
+    {
         Frame++;
         Scene.ApplyPendingChange();
 
@@ -83,13 +97,5 @@ public sealed class Stage
         Layout.UpdateAll();
 
         Picture.UpdateVisibility();
-    }
-
-    /// <summary>The picture of the present state. Drawing changes nothing in the game, and may be skipped.</summary>
-    public DrawList Draw()
-    {
-        drawList.Clear();
-        Picture.Draw(drawList);
-        return drawList;
     }
 }
