@@ -49,6 +49,8 @@ public sealed partial class Stage
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Picture Picture { get; } = new();
 
     internal List<Layout> Layouts { get; } = [];
@@ -80,7 +82,7 @@ public sealed partial class Stage
         Scheduler.Run(Steps.Physics);
         Scheduler.RunStarts();
 
-        // physics, contact notices
+        Physics.Step();
 
         Scheduler.Run(Steps.Frame);
         Routines.Advance();
