@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using Cinderwake.Content.Checks;
 
 namespace Cinderwake.Content;
 
@@ -18,6 +19,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
     static readonly Action<ContentBuild>[] Checks =
     [
+        TableCheck.Run,
+        TableAssetCheck.CheckSounds,
+        // Switch on once everything that the tables name exists: TableAssetCheck.CheckSprites, TableAssetCheck.CheckTemplates,
     ];
 
     static readonly string[] PlainExtensions = [".xml", ".txt", ".rig", ".clip", ".ttf", ".otf"];

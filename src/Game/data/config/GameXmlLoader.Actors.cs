@@ -48,7 +48,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserRoleConfig(TableRow[] rows, Dictionary<int, roleData> store) =>
-        rows.Fill(store, "id", row => new roleData
+        rows.Fill(store, row => new roleData
         {
             mId = row.Int("id"),
             sklId = row.Int("skill"),
@@ -65,7 +65,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserSkillConfig(TableRow[] rows, Dictionary<int, SkillData> store) =>
-        rows.Fill(store, "id", row => new SkillData
+        rows.Fill(store, row => new SkillData
         {
             id = row.Int("id"),
             name = row.Text("name"),
@@ -76,8 +76,8 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserBuffConfig(TableRow[] rows, Dictionary<BuffType, BuffConfig> store) =>
-        rows.Fill(store, "id", row => new BuffConfig { Id = row.Int("id"), Icon = row.Text("icon") });
+        rows.Fill(store, row => new BuffConfig { Id = row.Int("id"), Icon = row.Text("icon") });
 
     public static void ParserAudioConfig(TableRow[] rows, Dictionary<AudioNameId, string> store) =>
-        rows.Fill(store, "id", row => row.Text("path"));
+        rows.Fill(store, row => row.Text("path"));
 }

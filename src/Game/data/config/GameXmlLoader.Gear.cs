@@ -3,7 +3,7 @@ namespace orvelCommon;
 public static partial class GameXmlLoader
 {
     public static void ParserWeaponConfig(TableRow[] rows, Dictionary<int, structWeapon> store) =>
-        rows.Fill(store, "id", row => new structWeapon
+        rows.Fill(store, row => new structWeapon
         {
             mId = row.Int("id"),
             mRank = row.Int("rank"),
@@ -38,7 +38,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserWeaponLvConfig(TableRow[] rows, Dictionary<int, List<structWeaponLv>> store) =>
-        rows.FillGroups(store, "id", row => new structWeaponLv
+        rows.FillGroups(store, row => new structWeaponLv
         {
             mLv = row.Int("lv"),
             mAtkCoe = row.Float("atkGrow"),
@@ -53,7 +53,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserEquipConfig(TableRow[] rows, Dictionary<int, structEquip> store) =>
-        rows.Fill(store, "id", row => new structEquip
+        rows.Fill(store, row => new structEquip
         {
             mId = row.Int("id"),
             mRank = row.Int("rank"),
@@ -70,7 +70,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserEquipLvConfig(TableRow[] rows, Dictionary<int, List<structEquipLv>> store) =>
-        rows.FillGroups(store, "id", row => new structEquipLv
+        rows.FillGroups(store, row => new structEquipLv
         {
             HpCoe = row.Hundredths("hpGrow"),
             DefenseCoe = row.Hundredths("defGrow"),

@@ -3,7 +3,7 @@ namespace orvelCommon;
 public static partial class GameXmlLoader
 {
     public static void ParserItemConfig(TableRow[] rows, Dictionary<int, ItemData> store) =>
-        rows.Fill(store, "id", row => new ItemData
+        rows.Fill(store, row => new ItemData
         {
             id = row.Int("id"),
             name = row.Text("name"),
@@ -14,7 +14,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserDropConfig(TableRow[] rows, Dictionary<int, DropPropData> store) =>
-        rows.Fill(store, "id", row => new DropPropData
+        rows.Fill(store, row => new DropPropData
         {
             id = row.Int("id"),
             times = row.Int("times"),
@@ -25,7 +25,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserBoxDataConfig(TableRow[] rows, Dictionary<int, OpenBoxRandomData> store) =>
-        rows.Fill(store, "id", row => new OpenBoxRandomData
+        rows.Fill(store, row => new OpenBoxRandomData
         {
             id = row.Int("id"),
             types = row.Ints("type").ConvertAll(AsKind),
@@ -35,7 +35,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserShopDataConfig(TableRow[] rows, Dictionary<int, ShopData> store) =>
-        rows.Fill(store, "ID", row => new ShopData
+        rows.Fill(store, row => new ShopData
         {
             ID = row.Int("ID"),
             name = row.Text("name"),
@@ -66,7 +66,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserDailyRewardConfig(TableRow[] rows, Dictionary<int, List<DailyRewardData>> store) =>
-        rows.FillGroups(store, "groupId", row => new DailyRewardData
+        rows.FillGroups(store, row => new DailyRewardData
         {
             ID = row.Int("id"),
             name = row.Text("name"),
@@ -78,7 +78,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserSafeBoxConfig(TableRow[] rows, Dictionary<int, SafeBoxData> store) =>
-        rows.Fill(store, "id", row => new SafeBoxData
+        rows.Fill(store, row => new SafeBoxData
         {
             id = row.Int("id"),
             levelId = row.Int("levelId"),
@@ -88,7 +88,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserStarGiftConfig(TableRow[] rows, Dictionary<int, StarGift> store) =>
-        rows.Fill(store, "id", row => new StarGift
+        rows.Fill(store, row => new StarGift
         {
             Id = row.Int("id"),
             Icon = row.Text("RewardIcon"),

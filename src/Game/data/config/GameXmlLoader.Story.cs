@@ -3,7 +3,7 @@ namespace orvelCommon;
 public static partial class GameXmlLoader
 {
     public static void ParserLevelConfig(TableRow[] rows, Dictionary<int, levelData> store) =>
-        rows.Fill(store, "id", row => new levelData
+        rows.Fill(store, row => new levelData
         {
             mId = row.Int("id"),
             mName = row.Text("name"),
@@ -22,7 +22,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserDialogConfig(TableRow[] rows, Dictionary<int, List<dialogData>> store) =>
-        rows.FillGroups(store, "id", row => new dialogData
+        rows.FillGroups(store, row => new dialogData
         {
             name = row.Text("name"),
             icon = row.Text("pic"),
@@ -31,13 +31,13 @@ public static partial class GameXmlLoader
         }, keepEmpty: false);
 
     public static void ParserTargetConfig(TableRow[] rows, Dictionary<int, targetData> store) =>
-        rows.Fill(store, "id", row => new targetData { id = row.Int("id"), des = row.Text("des") });
+        rows.Fill(store, row => new targetData { id = row.Int("id"), des = row.Text("des") });
 
     public static void ParserTipsConfig(TableRow[] rows, Dictionary<int, TipData> store) =>
-        rows.Fill(store, "id", row => new TipData { id = row.Int("id"), des = row.Text("tip") });
+        rows.Fill(store, row => new TipData { id = row.Int("id"), des = row.Text("tip") });
 
     public static void ParserClueConfig(TableRow[] rows, Dictionary<int, ClueData> store) =>
-        rows.Fill(store, "ID", row => new ClueData
+        rows.Fill(store, row => new ClueData
         {
             Id = row.Int("ID"),
             Name = row.Text("name"),
@@ -47,7 +47,7 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserDailyTaskConfig(TableRow[] rows, Dictionary<int, DailyTaskData> store) =>
-        rows.Fill(store, "id", row => new DailyTaskData
+        rows.Fill(store, row => new DailyTaskData
         {
             id = row.Int("id"),
             isDailyTask = row.Int("isdaily") == 1,
@@ -62,5 +62,5 @@ public static partial class GameXmlLoader
         });
 
     public static void ParserDailyTaskTxtConfig(TableRow[] rows, Dictionary<int, DailyTaskDesData> store) =>
-        rows.Fill(store, "keyId", row => new DailyTaskDesData { id = row.Int("keyId"), des = row.Text("content") });
+        rows.Fill(store, row => new DailyTaskDesData { id = row.Int("keyId"), des = row.Text("content") });
 }

@@ -11,7 +11,7 @@ public static partial class GameXmlLoader
                 continue;
 
             ReadTuningValue(row, entry);
-            row.AddTo(store, "id", entry);
+            row.AddTo(store, entry);
         }
     }
 

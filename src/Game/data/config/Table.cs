@@ -1,7 +1,7 @@
 namespace orvelCommon;
 
-/// <summary>Where a table is and what its elements are called. In a grouped table the "rows" are the groups.</summary>
-public sealed record Table(string Path, string Root, string RowName)
+/// <summary>Where a table is and what its elements are called. The rows of a grouped table are its groups.</summary>
+public sealed record Table(string Path, string Root, string RowName, string Key = "id")
 {
     public static readonly Table
         Monsters = new("xmlData/en/Monster", "Monster", "Item"),
@@ -17,15 +17,15 @@ public sealed record Table(string Path, string Root, string RowName)
         Drops = new("xmlData/dropData", "dropData", "Page"),
         Items = new("xmlData/en/itemData", "itemData", "Page"),
         Tuning = new("xmlData/scatterParam", "scatterParam", "param"),
-        Shop = new("xmlData/en/shop", "Shop", "Info"),
-        SignIn = new("xmlData/en/dailyReward", "Reward", "Group"),
+        Shop = new("xmlData/en/shop", "Shop", "Info", Key: "ID"),
+        SignIn = new("xmlData/en/dailyReward", "Reward", "Group", Key: "groupId"),
         Boxes = new("xmlData/equipBoxData", "equipBoxData", "Page"),
         Audio = new("xmlData/AudioData", "AudioData", "Item"),
         Skills = new("xmlData/en/skill", "skill", "Page"),
         Tips = new("xmlData/en/loadingtips", "loadingtips", "Page"),
         Tasks = new("xmlData/en/TaskData", "Sample", "FirstNode"),
-        TaskTexts = new("xmlData/en/TaskDes", "Sample", "FirstNode"),
-        Clues = new("xmlData/en/clueList", "clueList", "Page"),
+        TaskTexts = new("xmlData/en/TaskDes", "Sample", "FirstNode", Key: "keyId"),
+        Clues = new("xmlData/en/clueList", "clueList", "Page", Key: "ID"),
         SafeBox = new("xmlData/en/safeBox", "safeBox", "Info"),
         StarGifts = new("xmlData/starGift", "starGift", "Info"),
         Buffs = new("xmlData/en/buff", "buff", "FirstNode");
@@ -33,6 +33,6 @@ public sealed record Table(string Path, string Root, string RowName)
     public string File => Path + ".xml";
 
     public TableRow[] Rows(Element root) => root.Name == Root
-        ? [.. root.Named(RowName).Select(element => new TableRow(element))]
+        ? [.. root.Named(RowName).Select(element => new TableRow(element, Key))]
         : throw root.Where.Fault($"the root element must be <{Root}>, not <{root.Name}>");
 }

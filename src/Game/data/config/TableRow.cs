@@ -6,12 +6,14 @@ namespace orvelCommon;
 /// One row of a table. Lists are split at "," and groups at ";" with nothing trimmed or dropped. A missing or unreadable
 /// column throws a <see cref="ContentException"/> that names the file and the line.
 /// </summary>
-public sealed class TableRow(Element element)
+public sealed class TableRow(Element element, string keyColumn)
 {
     public SourceLine Where => element.Where;
 
+    public int Key => Int(keyColumn);
+
     /// <summary>The rows of a group.</summary>
-    public IEnumerable<TableRow> Items => element.Named("Item").Select(item => new TableRow(item));
+    public IEnumerable<TableRow> Items => element.Named("Item").Select(item => new TableRow(item, keyColumn));
 
     public string Text(string column) => element.Require(column);
 
@@ -63,11 +65,10 @@ public sealed class TableRow(Element element)
             .ConvertAll(tier => new LuckyBoxData(tier[0], tier[1], tier[2], tier[3]));
 
     /// <summary>Stores a value under this row's key, which is a number or the number of an enum member.</summary>
-    public void AddTo<TKey, TValue>(Dictionary<TKey, TValue> store, string keyColumn, TValue value) where TKey : notnull
+    public void AddTo<TKey, TValue>(Dictionary<TKey, TValue> store, TValue value) where TKey : notnull
     {
-        var key = Int(keyColumn);
-        if (!store.TryAdd((TKey)(object)key, value))
-            throw Where.Fault($"{keyColumn} {key} is given twice");
+        if (!store.TryAdd((TKey)(object)Key, value))
+            throw Where.Fault($"{keyColumn} {Key} is given twice");
     }
 
     T Read<T>(string column, Func<string, T> parse) => element.Read(column, parse);

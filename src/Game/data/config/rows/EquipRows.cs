@@ -24,7 +24,7 @@ public struct structEquip
     public float MoveMole { readonly get => moveMole.Value; set => moveMole = new(value); }
 }
 
-/// <summary>One level of a piece of armour, known by its place in the list, and the price of an upgrade in money and parts.</summary>
+/// <summary>One level of a piece of armour, known by its place in the list, and the price of an upgrade.</summary>
 public struct structEquipLv
 {
     MaskedHundredths defenseCoe, hpCoe;
