@@ -19,9 +19,13 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
     static readonly Action<ContentBuild>[] Checks =
     [
+<<<<<<< Updated upstream
         TableCheck.Run,
         TableAssetCheck.CheckSounds,
         // Switch on once everything that the tables name exists: TableAssetCheck.CheckSprites, TableAssetCheck.CheckTemplates,
+=======
+        Content.Checks.LoadCheck.Run,
+>>>>>>> Stashed changes
     ];
 
     static readonly string[] PlainExtensions = [".xml", ".txt", ".rig", ".clip", ".ttf", ".otf"];

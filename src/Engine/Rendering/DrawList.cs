@@ -54,7 +54,7 @@ public sealed class DrawList
         if (batches is not [.., var last] || last.Page != page || last.Grey != Grey || last.Clip != Clip)
             batches.Add(new Batch(page, Grey, Clip, vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     internal void Clear()

@@ -49,6 +49,9 @@ sealed class Blueprint
             else
                 components.Add(CompileComponent(child));
         }
+
+        foreach (var (type, values) in components.Where(component => component.Type.IsAssignableTo(typeof(ISelfChecking))))
+            CheckSettings(type, values, element.Where);
     }
 
     public static Blueprint Compile(Element root)
@@ -89,6 +92,21 @@ sealed class Blueprint
         if (element.Children.Count > 0)
             throw element.Where.Fault($"<{element.Name}> has children, so it needs a name");
         return (type, [.. element.Attributes.Keys.Select(key => Setting.Find(type, key, element, key) ?? throw Unknown(element, key))]);
+    }
+
+    static void CheckSettings(Type type, List<Setting> values, SourceLine where)
+    {
+        var spare = (ISelfChecking)Activator.CreateInstance(type)!;
+        foreach (var setting in values.Where(setting => setting.ReferenceType is null))
+            setting.Apply(spare);
+        try
+        {
+            spare.Check();
+        }
+        catch (Exception wrong) when (wrong is KeyNotFoundException or InvalidOperationException)
+        {
+            throw (values.FirstOrDefault()?.Where ?? where).Fault(wrong.Message);
+        }
     }
 
     Node Build(Node? under, List<(Component, Setting)> references)

@@ -36,6 +36,8 @@ public static class ValueText
 
     public static float[] Numbers(string text) => [.. text.Split(',').Select(Number)];
 
+    internal static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
     internal static string[] Items(string text) =>
         text.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
