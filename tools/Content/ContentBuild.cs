@@ -19,13 +19,10 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
     static readonly Action<ContentBuild>[] Checks =
     [
-<<<<<<< Updated upstream
+        LoadCheck.Run,
         TableCheck.Run,
         TableAssetCheck.CheckSounds,
         // Switch on once everything that the tables name exists: TableAssetCheck.CheckSprites, TableAssetCheck.CheckTemplates,
-=======
-        Content.Checks.LoadCheck.Run,
->>>>>>> Stashed changes
     ];
 
     static readonly string[] PlainExtensions = [".xml", ".txt", ".rig", ".clip", ".ttf", ".otf"];
