@@ -16,7 +16,7 @@ interface ITouchTaker
 }
 
 /// <summary>Fades its node and all below it as one.</summary>
-public sealed class FadeGroup : Component, IRestyler
+public sealed class FadeGroup : Component, IFadeable, IRestyler
 {
     public float Alpha { get; set; } = 1;
 

@@ -12,11 +12,13 @@ public enum FillDirection
 }
 
 /// <summary>
-/// A sprite stretched over the node's rectangle, and sliced if it has a border. A node that was given no size has its sprite's.
+/// A sprite stretched over the node's rectangle, and sliced if it has a border. A node that was given no size has its sprite's,
+/// and its pivot too.
 /// </summary>
 public class Image : Widget
 {
     Vector2 takenSize;
+    Vector2 takenPivot = new(0.5f);
 
     /// <summary>Plain colour until one is set; null shows nothing.</summary>
     public Sprite? Sprite
@@ -69,6 +71,8 @@ public class Image : Widget
 
         UseNativeSize();
         takenSize = Node.Size;
+        if (Sprite is not null && Node.Pivot == takenPivot)
+            Node.Pivot = takenPivot = -Sprite.Bounds.Min / Sprite.Bounds.Size;
     }
 
     void Paint(in SpriteBrush brush, Vector2 native)

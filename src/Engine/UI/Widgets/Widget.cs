@@ -1,7 +1,7 @@
 namespace Cinderwake.Engine;
 
 /// <summary>A component that canvases draw.</summary>
-public abstract class Widget : Component, ITouchTaker
+public abstract class Widget : Component, ITinted, ITouchTaker
 {
     public Color Color { get; set; } = Color.White;
 
