@@ -1,6 +1,8 @@
 namespace Cinderwake.Engine;
 
-/// <summary>Reads the animations of a rig's file in order; a later one replaces an earlier one of its name, and may build on it.</summary>
+/// <summary>
+/// Reads the animations of a rig's file in order; a later one replaces an earlier one of its name, and may build on it.
+/// </summary>
 sealed class AnimationReader
 {
     static readonly string[] KeyAttributes =
@@ -24,7 +26,9 @@ sealed class AnimationReader
     RigAnimation Read(Element element)
     {
         element.AllowOnly("name", "length", "base", "events");
-        var bases = element["base"] is null ? [] : element.Read("base", names => ValueText.Words(names).Select(Earlier).ToArray());
+        var bases = element["base"] is null
+            ? []
+            : element.Read("base", names => ValueText.Words(names).Select(Earlier).ToArray());
         var length = element.Get("length", bases.FirstOrDefault()?.Length ?? 1);
         if (length < Clock.Delta)
             throw element.Where.Fault("an animation lasts at least one frame");
@@ -37,7 +41,9 @@ sealed class AnimationReader
     }
 
     static (float Time, string Name) Event(string word, float length) =>
-        word.Split(':') is [var time, var name] ? (Curve.Fraction(time, length), name) : throw new FormatException($"'{word}' is not time:name");
+        word.Split(':') is [var time, var name]
+            ? (Curve.Fraction(time, length), name)
+            : throw new FormatException($"'{word}' is not time:name");
 
     RigAnimation Earlier(string name) =>
         Animations.GetValueOrDefault(name) ?? throw new FormatException($"there is no animation '{name}' above this one");
@@ -71,7 +77,8 @@ sealed class AnimationReader
     }
 
     int[] BonesNamed(string name) =>
-        Enumerable.Range(0, skeleton.Bones.Count).Where(index => skeleton.Bones[index].AnswersTo(name)).ToArray() is { Length: > 0 } found
+        Enumerable.Range(0, skeleton.Bones.Count).Where(index => skeleton.Bones[index].AnswersTo(name)).ToArray()
+            is { Length: > 0 } found
             ? found
             : throw new FormatException($"there is no bone '{name}'");
 

@@ -9,14 +9,17 @@ abstract class Curve
 
     public abstract Vector4 At(float time);
 
-    /// <summary>Reads keys, "0:0 0.2:30:outBack 0.5:0"; values spread evenly, "0 30 0"; or a wave, "centre~swing x cycles @ phase".</summary>
+    /// <summary>
+    /// Reads keys, "0:0 0.2:30:outBack 0.5:0"; values spread evenly, "0 30 0"; or a wave, "centre~swing x cycles @ phase".
+    /// </summary>
     /// <param name="length">The seconds that stand for time 1.</param>
     /// <param name="neutral">The centre of a wave that names none.</param>
     public static Curve Parse(string text, Func<string, Vector4> parseValue, float length, Ease ease, Vector4 neutral)
     {
         if (WaveNotation.Match(text) is { Success: true, Groups: var parts })
         {
-            float Number(string part, float fallback) => parts[part].Success ? ValueText.Parse<float>(parts[part].Value) : fallback;
+            float Number(string part, float fallback) =>
+                parts[part].Success ? ValueText.Parse<float>(parts[part].Value) : fallback;
             var centre = parts["centre"].Length > 0 ? parseValue(parts["centre"].Value) : neutral;
             return new Wave(centre, parseValue(parts["swing"].Value), Number("cycles", 1), Number("phase", 0));
         }
@@ -36,9 +39,10 @@ abstract class Curve
     }
 
     /// <summary>Reads a time in seconds as a share of an animation's length.</summary>
-    public static float Fraction(string seconds, float length) => ValueText.Parse<float>(seconds) / length is >= 0 and <= 1.001f and var share
-        ? Math.Min(share, 1)
-        : throw new FormatException($"{seconds} lies outside the animation's {length} seconds");
+    public static float Fraction(string seconds, float length) =>
+        ValueText.Parse<float>(seconds) / length is >= 0 and <= 1.001f and var share
+            ? Math.Min(share, 1)
+            : throw new FormatException($"{seconds} lies outside the animation's {length} seconds");
 
     /// <param name="Ease">Of the way that leads to this key.</param>
     readonly record struct Key(float Time, Vector4 Value, Ease Ease);

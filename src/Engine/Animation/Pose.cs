@@ -50,9 +50,13 @@ sealed class Pose
             var (bone, pose) = (rig.Bones[i], local[i]);
             var along = Angle.Direction(pose.Rotation);
             var matrix = Matrix3x2.Create(
-                along * pose.Scale.X * bone.Flip, new Vector2(-along.Y, along.X) * pose.Scale.Y * bone.Flip, pose.Position * bone.Flip);
+                along * pose.Scale.X * bone.Flip,
+                new Vector2(-along.Y, along.X) * pose.Scale.Y * bone.Flip,
+                pose.Position * bone.Flip);
             var color = pose.Color.Faded(pose.Alpha);
-            bones[i] = i == 0 ? (matrix, color, pose.Swap) : (matrix * this[bone.Parent], color * bones[bone.Parent].Color, pose.Swap);
+            bones[i] = i == 0
+                ? (matrix, color, pose.Swap)
+                : (matrix * this[bone.Parent], color * bones[bone.Parent].Color, pose.Swap);
         }
     }
 
@@ -69,7 +73,8 @@ sealed class Pose
                     continue;
 
                 var color = (bones[index].Color * tint).Faded(attachmentAlphas[attachment]);
-                list.Add(rig.Attachments[attachment].Sprites[skin], this[index] * toScreen, color.Pack(rig.Bones[index].Additive));
+                var sprite = rig.Attachments[attachment].Sprites[skin];
+                list.Add(sprite, this[index] * toScreen, color.Pack(rig.Bones[index].Additive));
             }
         }
     }

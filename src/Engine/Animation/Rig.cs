@@ -53,7 +53,8 @@ public sealed class Rig : IAsset<Rig>
     /// <summary>The names of an animation's events, in order of time.</summary>
     public IEnumerable<string> EventsOf(string animation) => Animation(animation).Events.Select(cue => cue.Name);
 
-    internal RigAnimation Animation(string name) => animations.TryGetValue(name, out var found) ? found : throw Lacks("animation", name);
+    internal RigAnimation Animation(string name) =>
+        animations.TryGetValue(name, out var found) ? found : throw Lacks("animation", name);
 
     internal int BoneIndex(string name) => boneIndices.TryGetValue(name, out var index) ? index : throw Lacks("bone", name);
 

@@ -34,7 +34,9 @@ public sealed partial class RigPlayer
         }
     }
 
-    /// <summary>Of the attachments whose path contains <paramref name="marker"/>, shows the chosen ones and hides the others.</summary>
+    /// <summary>
+    /// Of the attachments whose path contains <paramref name="marker"/>, shows the chosen ones and hides the others.
+    /// </summary>
     public void ShowAttachments(string marker, Func<string, bool> isChosen)
     {
         for (var i = 0; i < attachmentAlphas.Length; i++)

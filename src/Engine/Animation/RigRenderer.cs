@@ -19,7 +19,8 @@ public sealed class RigRenderer : Renderer, IRigged
 
     public override Rect Bounds => (Rig?.Bounds ?? default).Transformed(RigToWorld);
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) => Player.Draw(list, RigToWorld * worldToScreen, Color);
+    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
+        Player.Draw(list, RigToWorld * worldToScreen, Color);
 
     protected override void OnCreate() => this.StartIfIdle();
 

@@ -36,7 +36,8 @@ static class RigSource
 
     static bool ChangeBone(Element holder, Element changes)
     {
-        var index = holder.Children.FindIndex(child => child.Name == "Bone" && changes["name"] is { } name && name == (child["name"] ?? child["sprite"]));
+        var index = holder.Children.FindIndex(child =>
+            child.Name == "Bone" && changes["name"] is { } name && name == (child["name"] ?? child["sprite"]));
         if (index < 0)
             return holder.Named("Bone").Any(bone => ChangeBone(bone, changes));
 

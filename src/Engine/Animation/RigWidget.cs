@@ -15,7 +15,8 @@ public sealed class RigWidget : Widget, IRigged
 
     public Matrix3x2 RigToWorld => Node.ToWorld;
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) => Player.Draw(list, toScreen, color);
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) =>
+        Player.Draw(list, toScreen, color);
 
     protected override void OnCreate() => this.StartIfIdle();
 

@@ -17,7 +17,8 @@ sealed class SkeletonReader
             skin.AllowOnly("name", "sprites");
 
         Skins = ["", .. root.Named("Skin").Select(skin => skin.Require("name"))];
-        folders = [.. root.Named("Skin").Select(skin => skin.Require("sprites")).Prepend("").Select(own => ValueText.Items($"{own};{root["sprites"]}"))];
+        var ownFolders = root.Named("Skin").Select(skin => skin.Require("sprites")).Prepend("");
+        folders = [.. ownFolders.Select(own => ValueText.Items($"{own};{root["sprites"]}"))];
         Add(root, "root", new Place(Parent: -1, Number: "", Side: "", Copy: 0, Copies: 1), Vector2.One);
         foreach (var bone in root.Named("Bone"))
             AddMirrored(bone, new Place(Parent: 0, Number: "", Side: "", Copy: 0, Copies: 1));
@@ -39,7 +40,8 @@ sealed class SkeletonReader
         return Attachments.Count - 1;
 
         Sprite Find(string[] searched) =>
-            searched.Select(folder => $"{folder}/{name}").Append(name).Select(Assets.Find<Sprite>).FirstOrDefault(found => found is not null)
+            searched.Select(folder => $"{folder}/{name}").Append(name).Select(Assets.Find<Sprite>)
+                .FirstOrDefault(found => found is not null)
             ?? throw new FormatException($"there is no sprite '{name}'");
     }
 
@@ -50,8 +52,9 @@ sealed class SkeletonReader
         if (choices[place.Copy % choices.Length].Split("..") is not [var first, var last])
             return choices[place.Copy % choices.Length];
 
-        var value = Vector2.Lerp(ValueText.Parse<Vector2>(first), ValueText.Parse<Vector2>(last), place.Copy / Math.Max(1f, place.Copies - 1));
-        return text.Contains(',') ? FormattableString.Invariant($"{value.X},{value.Y}") : FormattableString.Invariant($"{value.X}");
+        var share = place.Copy / Math.Max(1f, place.Copies - 1);
+        var value = Vector2.Lerp(ValueText.Parse<Vector2>(first), ValueText.Parse<Vector2>(last), share);
+        return FormattableString.Invariant(text.Contains(',') ? (FormattableString)$"{value.X},{value.Y}" : $"{value.X}");
     }
 
     void AddMirrored(Element element, Place place)
@@ -97,10 +100,15 @@ sealed class SkeletonReader
             element[attribute] is null ? fallback : element.Read(attribute, text => ValueText.Parse<T>(ValueFor(text, place)));
 
         int[] AttachAll(string names) =>
-            [.. ValueText.Words(ValueFor(names, place)).Select((sprite, index) => Attach(sprite, shown: index == 0)).Where(index => index >= 0)];
+            [.. ValueText.Words(ValueFor(names, place)).Select((sprite, i) => Attach(sprite, i == 0)).Where(i => i >= 0)];
 
         var parent = Bones.ElementAtOrDefault(place.Parent);
-        var rest = new BonePose(Value("at", Vector2.Zero), Value("rotate", 0f), Value("scale", Vector2.One), Value("color", Color.White), Value("alpha", 1f));
+        var rest = new BonePose(
+            Value("at", Vector2.Zero),
+            Value("rotate", 0f),
+            Value("scale", Vector2.One),
+            Value("color", Color.White),
+            Value("alpha", 1f));
         var bone = new Bone(name, place.Number, place.Side, place.Parent, rest, flip)
         {
             Depth = Value("z", 0f) + (parent?.Depth ?? 0),

@@ -12,7 +12,9 @@ public sealed record VideoClip(Rig Rig, string Animation, Sound? Sound) : IAsset
         var rig = root.Read("rig", name => Assets.Find<Rig>(name) ?? throw new FormatException("there is no such rig"));
         return new VideoClip(
             rig,
-            root.Read("animation", name => rig.HasAnimation(name) ? name : throw new FormatException("the rig has no such animation")),
-            root["sound"] is null ? null : root.Read("sound", name => Assets.Find<Sound>(name) ?? throw new FormatException("there is no such sound")));
+            root.Read("animation", name => rig.HasAnimation(name) ? name : throw new FormatException("no such animation")),
+            root["sound"] is null
+                ? null
+                : root.Read("sound", name => Assets.Find<Sound>(name) ?? throw new FormatException("there is no such sound")));
     }
 }

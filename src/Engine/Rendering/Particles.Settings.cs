@@ -34,7 +34,9 @@ public sealed partial class Particles
     /// <summary>Times the sprite's own size.</summary>
     public Spread Zoom { get; set; } = new(1, 1);
 
-    /// <summary>Degrees a second. A particle that spins is born at any angle; any other points its x axis where it was sent.</summary>
+    /// <summary>
+    /// Degrees a second. A particle that spins is born at any angle; any other points its x axis where it was sent.
+    /// </summary>
     public Spread Spin { get; set; }
 
     public Vector2 Gravity { get; set; }

@@ -21,7 +21,10 @@ public sealed partial class Particles : Renderer
 
     float SpriteScale => IsInUI ? 1 : Sprite.WorldScale;
 
-    /// <summary>Starts anew, and so do the particles on the nodes below. The burst comes later in the frame, so the node may still be moved.</summary>
+    /// <summary>
+    /// Starts anew, and so do the particles on the nodes below. The burst comes later in the frame, so the node may still
+    /// be moved.
+    /// </summary>
     public void Play() => ForEachBelow(Node, static found => found.Begin());
 
     /// <summary>Sends out no more, here and on the nodes below; those in flight live on.</summary>
@@ -38,7 +41,9 @@ public sealed partial class Particles : Renderer
         var toScreen = Local ? Node.ToWorld * worldToScreen : worldToScreen;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var along = Stretch > 0 && particle.Velocity != default ? particle.Velocity.Normalized() : Angle.Direction(particle.Rotation);
+            var along = Stretch > 0 && particle.Velocity != default
+                ? particle.Velocity.Normalized()
+                : Angle.Direction(particle.Rotation);
             var size = SizeOf(particle);
             var matrix = Matrix3x2.Create(along * size.X, new Vector2(-along.Y, along.X) * size.Y, particle.Position);
             list.Add(particle.Sprite, matrix * toScreen, (OverLife(Colors, particle.Age, Color.Lerp) * tint).Pack(Additive));
@@ -78,7 +83,8 @@ public sealed partial class Particles : Renderer
             particle.Velocity = (particle.Velocity + Gravity * Clock.Delta) / (1 + Drag * Clock.Delta);
             particle.Position += particle.Velocity * Clock.Delta;
             particle.Rotation += particle.Spin * Clock.Delta;
-            var reach = Rect.Around(particle.Position, new Vector2(2 * particle.Sprite.Bounds.Size.Length() * SizeOf(particle).X));
+            var radius = particle.Sprite.Bounds.Size.Length() * SizeOf(particle).X;
+            var reach = Rect.Around(particle.Position, default).Grown(radius);
             bounds = kept == 0 ? reach : bounds.Union(reach);
             all[kept++] = particle;
         }
@@ -124,5 +130,6 @@ public sealed partial class Particles : Renderer
     }
 
     /// <param name="Age">The share of its life that is over.</param>
-    record struct Particle(Sprite Sprite, Vector2 Position, Vector2 Velocity, float Rotation, float Spin, float Size, float Life, float Age);
+    record struct Particle(
+        Sprite Sprite, Vector2 Position, Vector2 Velocity, float Rotation, float Spin, float Size, float Life, float Age);
 }

@@ -45,8 +45,8 @@ public sealed class Trail : Renderer
             var heading = (points[Math.Max(i - 1, 0)] - points[Math.Min(i + 1, points.Count - 1)]).Normalized();
             var side = new Vector2(-heading.Y, heading.X) * float.Lerp(Width, EndWidth, age) / 2;
             var color = Color.Lerp(Color, EndColor ?? Color.Faded(0), age).Pack(Additive);
-            var left = new Vertex(Vector2.Transform(points[i] + side, worldToScreen), color, Sprite.Uv.At(new Vector2(1 - age, 0)));
-            var right = new Vertex(Vector2.Transform(points[i] - side, worldToScreen), color, Sprite.Uv.At(new Vector2(1 - age, 1)));
+            var left = new Vertex(Vector2.Transform(points[i] + side, worldToScreen), color, Sprite.Uv.At(new(1 - age, 0)));
+            var right = new Vertex(Vector2.Transform(points[i] - side, worldToScreen), color, Sprite.Uv.At(new(1 - age, 1)));
             if (i > 0)
                 list.Add(Sprite.Page, previous.Left, previous.Right, right, left);
             previous = (left, right);

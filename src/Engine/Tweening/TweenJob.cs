@@ -11,7 +11,9 @@ abstract class TweenKind
     public virtual void Abandon(TweenJob job) { }
 }
 
-/// <summary>The state of one running tween. Jobs are reused; <see cref="Generation"/> tells a handle that its own is over.</summary>
+/// <summary>
+/// The state of one running tween. Jobs are reused; <see cref="Generation"/> tells a handle that its own is over.
+/// </summary>
 sealed class TweenJob
 {
     int frames;

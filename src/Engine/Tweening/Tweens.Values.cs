@@ -15,7 +15,9 @@ public static partial class Tweens
         return new Tween(job);
     }
 
-    /// <summary>Hands ever more of a text to <paramref name="show"/>, at an even rate. Rich-text tags stay whole and take no time.</summary>
+    /// <summary>
+    /// Hands ever more of a text to <paramref name="show"/>, at an even rate. Rich-text tags stay whole and take no time.
+    /// </summary>
     public static Tween TypeText(this IMortal target, string text, float seconds, Action<string> show)
     {
         var length = TagOrCharacter.Matches(text).Count(IsCharacter);

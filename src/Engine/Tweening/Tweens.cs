@@ -7,9 +7,12 @@ namespace Cinderwake.Engine;
 public static partial class Tweens
 {
     static readonly Property<Node> Position = new(node => Pad(node.Position), (node, to) => node.Position = to.AsVector2());
-    static readonly Property<Node> X = new(node => new(node.Position.X), (node, to) => node.Position = new(to.X, node.Position.Y));
-    static readonly Property<Node> Y = new(node => new(node.Position.Y), (node, to) => node.Position = new(node.Position.X, to.X));
-    static readonly Property<Node> World = new(node => Pad(node.WorldPosition), (node, to) => node.WorldPosition = to.AsVector2());
+    static readonly Property<Node> X =
+        new(node => new(node.Position.X), (node, to) => node.Position = new(to.X, node.Position.Y));
+    static readonly Property<Node> Y =
+        new(node => new(node.Position.Y), (node, to) => node.Position = new(node.Position.X, to.X));
+    static readonly Property<Node> World =
+        new(node => Pad(node.WorldPosition), (node, to) => node.WorldPosition = to.AsVector2());
     static readonly Property<Node> Scale = new(node => Pad(node.Scale), (node, to) => node.Scale = to.AsVector2());
     static readonly Property<Node> Size = new(node => Pad(node.Size), (node, to) => node.Size = to.AsVector2());
     static readonly Property<IFadeable> Alpha = new(target => new(target.Alpha), (target, to) => target.Alpha = to.X);
@@ -26,7 +29,8 @@ public static partial class Tweens
 
     public static Tween MoveYTo(this Node node, float y, float seconds) => Start(node, Y, new(y), seconds);
 
-    public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) => Start(node, World, Pad(position), seconds);
+    public static Tween MoveToWorld(this Node node, Vector2 position, float seconds) =>
+        Start(node, World, Pad(position), seconds);
 
     /// <summary>Turns the shortest way to a rotation in the world.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) => Start(node, Rotation, new(degrees), seconds);

@@ -84,7 +84,8 @@ public sealed class RigPlayerTests : RigStage
     public void AClipStaysInItsRectangleAndTellsOfEachEnd()
     {
         Write("film.clip", """<Clip rig="figure" animation="bite"/>""");
-        var video = Create("""<Canvas><VideoPlayer name="v" clip="film" loop="true" size="200,100"/></Canvas>""").Get<VideoPlayer>("v");
+        var video = Create("""<Canvas><VideoPlayer name="v" clip="film" loop="true" size="200,100"/></Canvas>""")
+            .Get<VideoPlayer>("v");
         video.Ended.Add(() => Hear("end"));
         video.Play();
         Step(70);

@@ -19,7 +19,8 @@ public abstract class RigStage : TestStage
     }
 
     /// <summary>The sprites in the picture, back to front.</summary>
-    protected string[] Drawn() => [.. Stage.Draw().Vertices.ToArray().Chunk(4).Select(quad => SpritePaths[(int)(quad[0].Uv.X * 4)])];
+    protected string[] Drawn() =>
+        [.. Stage.Draw().Vertices.ToArray().Chunk(4).Select(quad => SpritePaths[(int)(quad[0].Uv.X * 4)])];
 
     protected static void AssertAt(float x, float y, Vector2 world) =>
         Assert.Equal(new Vector2(x, y), Vector2.Round(world / Sprite.WorldScale));

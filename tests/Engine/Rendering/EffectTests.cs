@@ -37,7 +37,11 @@ public sealed class EffectTests : RigStage
     [Fact]
     public void ParticlesOnACanvasAreDrawnOnceAndInItsUnits()
     {
-        Create("""<Canvas><Particles name="p" sprites="art/body" burst="1" direction="-90" at="1,0"><ParticleWidget/></Particles></Canvas>""");
+        Create("""
+            <Canvas>
+              <Particles name="p" sprites="art/body" burst="1" direction="-90" at="1,0"><ParticleWidget/></Particles>
+            </Canvas>
+            """);
         Step();
         var quad = Stage.Draw().Vertices.ToArray();
         Assert.Equal(4, quad.Length);

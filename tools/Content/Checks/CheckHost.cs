@@ -12,5 +12,6 @@ sealed class CheckHost(string contentFolder) : IHost
     public IGlyphSource Glyphs => throw new NotSupportedException("A check lays out no text.");
 
     /// <summary>Makes <see cref="Assets"/> read what a build has shipped.</summary>
-    public static void Open(ContentBuild build) => _ = new Stage(new CheckHost(build.OutputFolder), seed: 0, typeof(Global).Assembly);
+    public static void Open(ContentBuild build) =>
+        _ = new Stage(new CheckHost(build.OutputFolder), seed: 0, typeof(Global).Assembly);
 }

@@ -10,10 +10,13 @@ static class LoadCheck
         CheckHost.Open(build);
         LoadAll<Rig>(build, build.Sources(".rig"));
         LoadAll<VideoClip>(build, build.Sources(".clip"));
-        LoadAll<Template>(build, build.Sources(".xml").Where(file => TemplateFolders.Any(file.StartsWith) && !IsFragment(build, file)));
+        var templates = build.Sources(".xml").Where(file => TemplateFolders.Any(file.StartsWith));
+        LoadAll<Template>(build, templates.Where(file => !IsFragment(build, file)));
     }
 
-    /// <summary>A template with a parameter that has no default is whole only where it is included, and is checked there.</summary>
+    /// <summary>
+    /// A template with a parameter that has no default is whole only where it is included, and is checked there.
+    /// </summary>
     static bool IsFragment(ContentBuild build, string file)
     {
         var isFragment = false;
