@@ -1,3 +1,5 @@
+using orvel.UI;
+
 /// <summary>The game's one contact with the ads service: one rewarded video at a time, with one result callback.</summary>
 public static partial class AdsScript
 {
@@ -35,7 +37,7 @@ public static partial class AdsScript
 
         mVideoCallback += (issuccess, _) =>
         {
-            if (screen.Exists() && !screen.Node.IsDoomed)
+            if (screen.Exists() && !screen.Node.IsDoomed && screen is not BaseUI { IsLeaving: true })
                 onResult(issuccess);
         };
         RequestVideo(curPlayVideo);

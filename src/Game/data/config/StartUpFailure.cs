@@ -1,0 +1,28 @@
+namespace orvelCommon;
+
+/// <summary>Tells the player why the game cannot start. It needs no table, template or sprite, as any of them may be the cause.</summary>
+static class StartUpFailure
+{
+    static readonly Color Backdrop = new(0.04f, 0.05f, 0.08f);
+    static readonly Color Amber = new(1, 0.65f, 0.15f);
+    static readonly Color Muted = new(0.56f, 0.64f, 0.72f);
+
+    public static void Show(Exception failure)
+    {
+        var screen = new Node(nameof(StartUpFailure)) { KeepAcrossScenes = true, Size = Screen.Size };
+        screen.Add(new Canvas { Order = int.MaxValue, Modal = true });
+        screen.Add(new Image { Color = Backdrop });
+        Line("title", 170, new Text
+        {
+            Value = $"{App.ProductName} cannot start", Font = "fonts/BebasNeue-Bold.otf", FontSize = 64, Color = Amber,
+        });
+        Line("reason", 0, new Text { Value = failure.Message, FontSize = 26, Shrink = true });
+        Line("advice", -170, new Text
+        {
+            Value = "Your saved game has not been changed. Close the window, mend or restore that file, and start again.",
+            Color = Muted,
+        });
+
+        void Line(string name, float y, Text text) => new Node(name, screen) { Position = new(0, y), Size = new(1080, 220) }.Add(text);
+    }
+}
