@@ -1,5 +1,3 @@
-using orvel.UI;
-
 /// <summary>The camera of the home and battle scenes. The first one of a process starts the game.</summary>
 public sealed partial class MainCamera : Component
 {

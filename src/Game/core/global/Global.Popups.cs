@@ -1,5 +1,4 @@
 using orvel.popup;
-using orvel.UI;
 
 public static partial class Global
 {

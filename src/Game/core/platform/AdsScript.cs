@@ -1,5 +1,3 @@
-using orvel.UI;
-
 /// <summary>The game's one contact with the ads service: one rewarded video at a time, with one result callback.</summary>
 public static partial class AdsScript
 {

@@ -1,5 +1,3 @@
-using orvel.UI;
-
 namespace orvel.popup;
 
 public sealed partial class PopupManager

@@ -1,4 +1,3 @@
-using orvel.UI;
 using static orvel.popup.popup_trigger;
 
 namespace orvel.popup;
