@@ -13,7 +13,7 @@ public enum FillDirection
 
 /// <summary>
 /// A sprite stretched over the node's rectangle, and sliced if it has a border. A node that was given no size has its sprite's,
-/// and its pivot too.
+/// and its pivot too unless that lies on the picture's edge.
 /// </summary>
 public class Image : Widget
 {
@@ -71,7 +71,7 @@ public class Image : Widget
 
         UseNativeSize();
         takenSize = Node.Size;
-        if (Sprite is not null && Node.Pivot == takenPivot)
+        if (Sprite is not null && Sprite.Bounds.Grown(-1).Contains(default) && Node.Pivot == takenPivot)
             Node.Pivot = takenPivot = -Sprite.Bounds.Min / Sprite.Bounds.Size;
     }
 
