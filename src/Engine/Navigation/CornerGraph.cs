@@ -56,8 +56,11 @@ sealed class CornerGraph(WalkableArea open)
     /// <summary>Appends the bends between two points that cannot see each other; false when there is no way.</summary>
     public bool AddBends(WalkableArea area, Vector2 start, Vector2 goal, List<Vector2> path)
     {
-        if (searched is not { } hub || Vector2.Distance(hub, goal) > SameGoal || !area.IsClear(hub, goal) || area.IsClear(start, hub))
+        if (searched is not { } hub || Vector2.Distance(hub, goal) > SameGoal
+            || !area.IsClear(hub, goal) || area.IsClear(start, hub))
+        {
             Search(area, hub = goal);
+        }
 
         var corner = FirstCorner(area, start);
         if (corner is null)

@@ -10,7 +10,7 @@ sealed class Crowd
     const float Foresight = 1.4f;
 
     const float Swerve = 0.8f;
-    const float Repulsion = 3;
+    const float Repulsion = 5;
 
     /// <summary>The grid of neighbours wraps round after this many cells; a power of two.</summary>
     const int GridSide = 64;

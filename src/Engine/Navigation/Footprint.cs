@@ -20,7 +20,8 @@ static class Footprint
             return Grow(shape.Points, clearance, shape.IsBox ? EndType.Polygon : EndType.Square);
 
         var radius = (shape.Radius + clearance) / MathF.Cos(MathF.PI / CircleSides);
-        return [ToPath(Enumerable.Range(0, CircleSides).Select(i => shape.Points[0] + Angle.Direction((i + 0.5f) * 360 / CircleSides) * radius))];
+        var spokes = Enumerable.Range(0, CircleSides).Select(i => Angle.Direction((i + 0.5f) * 360 / CircleSides));
+        return [ToPath(spokes.Select(spoke => shape.Points[0] + spoke * radius))];
     }
 
     public static Vector2[] Corners(Path64 ring) => [.. ring.Select(ToVector)];
@@ -28,5 +29,6 @@ static class Footprint
     static Paths64 Grow(IEnumerable<Vector2> points, float by, EndType ends) =>
         Clipper.Union(Clipper.InflatePaths([ToPath(points)], by * StepsPerUnit, JoinType.Miter, ends), FillRule.NonZero);
 
-    static Path64 ToPath(IEnumerable<Vector2> points) => [.. points.Select(point => new Point64(point.X * StepsPerUnit, point.Y * StepsPerUnit))];
+    static Path64 ToPath(IEnumerable<Vector2> points) =>
+        [.. points.Select(point => new Point64(point.X * StepsPerUnit, point.Y * StepsPerUnit))];
 }

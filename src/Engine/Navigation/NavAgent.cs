@@ -51,7 +51,7 @@ public sealed class NavAgent : Component
     /// <summary>Others walk over an agent whose collider is off: it is dead, or hidden.</summary>
     internal bool TakesRoom => collider?.IsLive != false;
 
-    /// <summary>Sets a new destination. Until the way there is planned, a few frames later in a crowd, it keeps to its old one.</summary>
+    /// <summary>Until the new way is planned, which in a crowd takes a few frames, it keeps to its old one.</summary>
     public void GoTo(Vector2 destination)
     {
         Destination = destination;

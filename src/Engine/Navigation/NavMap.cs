@@ -22,8 +22,7 @@ public sealed class NavMap : Component
     internal WalkableArea Area => area ?? Build();
 
     /// <summary>Forgives half the clearance, so that an actor who is pressed against a wall still stands on the map.</summary>
-    public bool IsWalkable(Vector2 point) =>
-        Vector2.Distance(point, Area.Nearest(point)) <= Clearance / 2 && Area.Rings.Count > 0;
+    public bool IsWalkable(Vector2 point) => Vector2.Distance(point, Area.Nearest(point)) <= Clearance / 2;
 
     public Vector2 NearestWalkable(Vector2 point) => Area.Nearest(point);
 
@@ -71,14 +70,17 @@ public sealed class NavMap : Component
 
     WalkableArea Build()
     {
-        if (Outline.Length < 3)
-            throw new InvalidOperationException($"the navigation map of '{Node.Path}' has no outline");
+        if (Outline.Length < 3 || !Node.IsActiveInScene)
+            throw new InvalidOperationException($"the navigation map of '{Node.Path}' has no outline, or is switched off");
 
         var switchable = Node.AllBelow<Collider>().ToLookup(collider => collider.Node.FindAbove<NavObstacle>() is not null);
-        var walls = switchable[false].Where(collider => collider is { IsLive: true, IsTrigger: false, Body: null });
+        var walls = switchable[false].Where(collider => Barrier.IsSolid(collider) && collider.Node.FindAbove<Body>() is null);
         area = open = new WalkableArea(
             Footprint.Inside(Outline.Select(Node.PointToWorld), Clearance),
             walls.SelectMany(wall => Footprint.Around(wall.WorldShape, Clearance)));
+
+        if (open.Rings.Count == 0)
+            Log.Error($"the navigation map of '{Node.Path}' has no room to walk");
 
         graph = new CornerGraph(open);
         foreach (var ring in open.Rings)

@@ -18,12 +18,16 @@ sealed class Barrier(Collider collider, float clearance)
 
     public Paths64 Ground { get; private set; } = [];
 
+    /// <summary>Goes by the switches, so that it is right inside a creation hook too.</summary>
+    public static bool IsSolid(Collider collider) =>
+        collider is { Enabled: true, IsTrigger: false, IsGone: false, Node.IsActiveInScene: true };
+
     /// <summary>Catches up with the collider. One that is on the move bars nothing until it has come to rest.</summary>
     /// <returns>The part of the map that has changed, if any.</returns>
     public Rect? Update(CornerGraph graph)
     {
         var bounds = collider.Bounds;
-        var isUp = collider is { IsLive: true, IsTrigger: false } && bounds == lastSeen;
+        var isUp = IsSolid(collider) && bounds == lastSeen;
         lastSeen = bounds;
         if (isUp == IsUp)
             return null;

@@ -22,7 +22,8 @@ sealed class WalkableArea
     public WalkableArea(Paths64 ground, IEnumerable<Path64> obstacles)
     {
         var box = Clipper.GetBounds(ground);
-        bounds = new Rect(new Point64(box.left, box.top).ToVector(), new Point64(box.right, box.bottom).ToVector()).Grown(CellSize / 2);
+        var (min, max) = (new Point64(box.left, box.top), new Point64(box.right, box.bottom));
+        bounds = new Rect(min.ToVector(), max.ToVector()).Grown(CellSize / 2);
         (columns, rows) = ((int)(bounds.Width / CellSize) + 1, (int)(bounds.Height / CellSize) + 1);
         cells = new List<Border>?[columns * rows];
 

@@ -1,6 +1,6 @@
 namespace Cinderwake.Engine;
 
-/// <summary>A shape that follows its node. It is part of the nearest body on or above that node; without one it is a wall.</summary>
+/// <summary>A shape that follows its node, as part of the nearest body on or above it; without one it is a wall.</summary>
 public abstract class Collider : Component
 {
     Layer? layer;

@@ -25,7 +25,7 @@ public static class Physics
         return nearest;
     }
 
-    /// <summary>Replaces the contents of <paramref name="hits"/> by one hit for each collider on the ray, nearest first.</summary>
+    /// <summary>Replaces the contents of <paramref name="hits"/> by one hit for each collider, nearest first.</summary>
     public static void RayAll(Vector2 origin, Vector2 direction, float length, LayerMask mask, List<RayHit> hits)
     {
         var ray = new Segment(origin, origin + direction.Normalized() * length);
@@ -39,7 +39,8 @@ public static class Physics
     }
 
     static RayHit? Cast(in Segment ray, Collider collider, LayerMask mask) =>
-        collider.IsLive && mask.Has(collider.Layer) && collider.Bounds.Overlaps(ray.Bounds) && collider.WorldShape.Cast(ray) is { } fraction
+        collider.IsLive && mask.Has(collider.Layer) && collider.Bounds.Overlaps(ray.Bounds)
+        && collider.WorldShape.Cast(ray) is { } fraction
             ? new RayHit(collider, ray.At(fraction), ray.Span.Length() * fraction)
             : null;
 }

@@ -15,7 +15,8 @@ sealed class PhysicsWorld
     readonly World solver = new(Vector2.Zero.ToSolver());
     readonly List<Body> bodies = [];
     readonly List<(Collider, Collider)> bumps = new(capacity: 256);
-    readonly List<(Rect Bounds, Collider Collider)>[] byLayer = [.. Enumerable.Range(0, MostLayers).Select(_ => new List<(Rect, Collider)>())];
+    readonly List<(Rect Bounds, Collider Collider)>[] byLayer =
+        [.. Enumerable.Range(0, MostLayers).Select(_ => new List<(Rect, Collider)>())];
     readonly List<Collider> found = new(capacity: 256);
     readonly HashSet<Collider> unknown = new(capacity: 256);
 

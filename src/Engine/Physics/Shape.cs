@@ -1,6 +1,6 @@
 namespace Cinderwake.Engine;
 
-/// <summary>A collider's geometry: one point with a radius, the four corners of a box, or a line through any number of points.</summary>
+/// <summary>A collider's geometry: one point with a radius, the four corners of a box, or the points of a line.</summary>
 readonly record struct Shape(Vector2[] Points, float Radius = 0, bool IsBox = false)
 {
     public bool IsCircle => Points.Length == 1;

@@ -45,13 +45,17 @@ sealed class Solid(Collider collider)
 
     static IEnumerable<SolverShape> Pieces(Shape shape)
     {
-        if (shape.IsCircle)
-            return shape.Radius < Tolerance ? [] : [new CircleShape(shape.Radius, Density) { Position = shape.Points[0].ToSolver() }];
-
-        var sides = Enumerable.Range(0, Math.Max(0, shape.SideCount)).Select(shape.Side).Where(side => side.Span.Length() > Tolerance);
-        if (!shape.IsBox)
-            return sides.Select(side => new EdgeShape(side.From.ToSolver(), side.To.ToSolver()));
-        return sides.Count() < shape.SideCount ? [] : [new PolygonShape(new Vertices(shape.Points.Select(SolverVectors.ToSolver)), Density)];
+        var sides = Enumerable.Range(0, Math.Max(0, shape.SideCount)).Select(shape.Side).ToList();
+        sides.RemoveAll(side => side.Span.Length() < Tolerance);
+        return shape switch
+        {
+            { IsCircle: true, Radius: > Tolerance } =>
+                [new CircleShape(shape.Radius, Density) { Position = shape.Points[0].ToSolver() }],
+            { IsBox: true } when sides.Count == shape.SideCount =>
+                [new PolygonShape(new Vertices(shape.Points.Select(SolverVectors.ToSolver)), Density)],
+            { IsBox: false } => sides.Select(side => new EdgeShape(side.From.ToSolver(), side.To.ToSolver())),
+            _ => [],
+        };
     }
 
     static bool AreAlike(Shape a, Shape b)

@@ -35,6 +35,7 @@ public static class Assets
 public sealed class AssetStore(string folder, Assembly[] components)
 {
     readonly Dictionary<(Type, string), object?> loaded = [];
+    readonly HashSet<(Type, string)> beingRead = [];
 
     public string Folder => folder;
 
@@ -51,7 +52,23 @@ public sealed class AssetStore(string folder, Assembly[] components)
         where T : class, IAsset<T>
     {
         if (!loaded.TryGetValue((typeof(T), path), out var asset))
-            loaded[(typeof(T), path)] = asset = T.Read(path);
+            loaded[(typeof(T), path)] = asset = Read<T>(path);
         return (T?)asset;
+    }
+
+    T? Read<T>(string path)
+        where T : class, IAsset<T>
+    {
+        if (!beingRead.Add((typeof(T), path)))
+            throw new FormatException($"the {typeof(T).Name} '{path}' needs itself");
+
+        try
+        {
+            return T.Read(path);
+        }
+        finally
+        {
+            beingRead.Remove((typeof(T), path));
+        }
     }
 }

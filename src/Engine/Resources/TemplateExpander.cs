@@ -6,7 +6,7 @@ namespace Cinderwake.Engine;
 /// <summary>Resolves a template's parameters, styles, includes and repeats, leaving plain nodes and components.</summary>
 static partial class TemplateExpander
 {
-    const int DeepestInclude = 16;
+    const int DeepestNesting = 16;
 
     public static Element? Expand(string path)
     {
@@ -23,11 +23,15 @@ static partial class TemplateExpander
 
     static Element ExpandFile(Element root, Element? include, int depth)
     {
-        var parameters = root.Named("Param").ToDictionary(
-            parameter => parameter.Require("name"),
-            parameter => include is not null && include.Attributes.Remove(parameter.Require("name"), out var given)
-                ? given
-                : parameter.Require("default"));
+        var parameters = new Dictionary<string, string>();
+        foreach (var parameter in root.Named("Param"))
+        {
+            var name = parameter.Require("name");
+            string? given = null;
+            include?.Attributes.Remove(name, out given);
+            if (!parameters.TryAdd(name, given ?? parameter.Require("default")))
+                throw parameter.Where.Fault($"there are two parameters '{name}'");
+        }
         return Expand(root, parameters, depth);
     }
 
@@ -48,7 +52,7 @@ static partial class TemplateExpander
         return element.Name == "Include" ? Include(element, depth) : element;
     }
 
-    static void ApplyStyles(Element element)
+    static void ApplyStyles(Element element, int depth = 0)
     {
         if (!element.Attributes.Remove("style", out var names))
             return;
@@ -56,10 +60,13 @@ static partial class TemplateExpander
         var styles = Assets.Load<XmlFile>("styles").Root;
         foreach (var name in names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Reverse())
         {
+            if (depth == DeepestNesting)
+                throw element.Where.Fault($"the style '{name}' is based on itself");
+
             var style = styles.Children.Find(style => style["name"] == name) ?? throw element.Where.Fault($"there is no style '{name}'");
             foreach (var (key, value) in style.Attributes.Where(attribute => attribute.Key != "name"))
                 element.Attributes.TryAdd(key, value);
-            ApplyStyles(element);
+            ApplyStyles(element, depth + 1);
         }
     }
 
@@ -86,7 +93,7 @@ static partial class TemplateExpander
     {
         var path = include.Require("template");
         include.Attributes.Remove("template");
-        if (depth == DeepestInclude)
+        if (depth == DeepestNesting)
             throw include.Where.Fault($"'{path}' includes itself");
 
         var source = Assets.Find<XmlFile>(path)?.Root ?? throw include.Where.Fault($"there is no template '{path}'");
@@ -105,9 +112,10 @@ static partial class TemplateExpander
         var original = target.Children.ToList();
         foreach (var change in changes.Children)
         {
-            var existing = original.Find(child => child["name"] == change["name"] && (IsNode(change) || child.Name == change.Name));
-            if (existing is not null)
-                Merge(existing, change);
+            var existing = original.FindIndex(
+                child => child["name"] == change["name"] && (IsNode(change) || child.Name == change.Name));
+            if (existing >= 0)
+                Merge(target.Children[existing] = original[existing] with { Where = change.Where }, change);
             else if (!IsNode(change) && change.Name == target.Name)
                 Merge(target, change);
             else

@@ -214,7 +214,12 @@ public sealed partial class Node : IMortal
         {
             version = ChildrenVersion;
             for (var i = 0; i < children.Count; i++)
-                children[i].RefreshComponents();
+            {
+                var child = children[i];
+                child.RefreshComponents();
+                if (i >= children.Count || children[i] != child)
+                    break;
+            }
         }
         while (version != ChildrenVersion);
     }
