@@ -13,6 +13,8 @@ try
             }),
         ["shots", var folder] =>
             Play([.. Scenario.All.Where(scenario => scenario.Name.StartsWith("shots"))], new GameSetup { ShotsFolder = folder }),
+        ["look", .. var rest] when Options.Parse(rest, Studio.KnownOptions) is { Words: [_, ..] } options
+            && options["--out"] is { } file => Attempt(file, () => FreshGame.Run(game => new Studio(game, options).Shoot(file))),
         _ => Usage(),
     };
 }
@@ -27,6 +29,9 @@ static int Usage()
     Console.Error.WriteLine($"""
         usage: ./dev playtest NAME [--seed N] [--save-dir DIR] [--shots DIR]
                ./dev shots DIR
+               ./dev look TEMPLATE[@X,Y]... | RIG --out FILE.png [--width PIXELS] [--seconds S[,S...]] [--backdrop SPRITE|COLOUR]
+                   [--on "PATH; ..."] [--off "PATH; ..."] [--hooks true] [--center X,Y] [--height UNITS]
+                   [--skin NAME] [--animations "NAME; ..."] [--poses N]
         scenarios: {string.Join(' ', Scenario.All.Select(scenario => scenario.Name))}
         """);
     return 2;

@@ -29,6 +29,13 @@ public sealed class Camera : Component, IScreenLayer
     /// <summary>Degrees from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 50;
 
+    /// <summary>The field of view as world units from the bottom of the view to its top.</summary>
+    public float ViewHeight
+    {
+        get => 2 * Altitude * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        set => FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(value / (2 * Altitude)));
+    }
+
     public LayerMask Mask { get; set; } = LayerMask.All;
 
     /// <summary>Its part of the screen, as fractions from the lower left corner.</summary>
@@ -44,7 +51,7 @@ public sealed class Camera : Component, IScreenLayer
 
     Rect ScreenArea => new(Screen.Rect.At(Viewport.Min), Screen.Rect.At(Viewport.Max));
 
-    float Zoom => ScreenArea.Height / (2 * Altitude * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+    float Zoom => ScreenArea.Height / ViewHeight;
 
     public Vector2 PointToScreen(Vector2 world) => Vector2.Transform(world, WorldToScreen);
 

@@ -18,6 +18,16 @@ public sealed class Template : IAsset<Template>
     /// <summary>Builds a copy that is switched off, so that its creation hooks wait until it is switched on.</summary>
     public Node CreateSwitchedOff(Node? parent = null) => root.Create(parent, switchedOff: true);
 
+    /// <summary>Makes a copy that lacks some of its components, for tools that show a template without running its rules.</summary>
+    public Node CreateWithout(Func<Component, bool> unwanted, Node? parent = null)
+    {
+        var copy = root.Build(parent);
+        foreach (var component in copy.AllBelow<Component>().Where(unwanted).ToList())
+            component.Node.RemoveNow(component);
+        Node.Deliver(copy);
+        return copy;
+    }
+
     internal void CreateAsScene()
     {
         var holder = root.Build(null);

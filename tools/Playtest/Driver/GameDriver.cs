@@ -114,6 +114,8 @@ public sealed partial class GameDriver : IDisposable
 
     internal string Describe() => $"""
         seed {setup.Seed}, frame {Stage.Frame}, scene '{Stage.Scene.Name}'
+        texts on screen: {string.Join(" | ", Texts)}
+        within reach: {string.Join(", ", Reachable.Select(node => node.Path))}
         last logged: {string.Join(" | ", log.Where(entry => entry.Kind != LogKind.Info).TakeLast(3).Select(entry => entry.Message))}
         """;
 }

@@ -7,14 +7,12 @@ sealed class Photographer : IDisposable
 {
     readonly GameWindow window = GameWindow.Open();
 
-    public void Save(DesktopHost host, Vector2 size, string file) => Save(size, file, host.Paint);
-
-    public void Save(Vector2 size, string file, Action<Painter> paint)
+    public void Save(DesktopHost host, Vector2 size, string file)
     {
         var device = window.GraphicsDevice;
         using var target = new RenderTarget2D(device, (int)size.X, (int)size.Y);
         device.SetRenderTarget(target);
-        paint(window.Painter);
+        host.Paint(window.Painter);
         device.SetRenderTarget(null);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

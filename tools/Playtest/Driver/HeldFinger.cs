@@ -1,13 +1,13 @@
 namespace Cinderwake.Playtest;
 
 /// <summary>A finger that is on the screen until it is lifted. The game sees what it does in the next frame.</summary>
-public sealed class Finger : IDisposable
+public sealed class HeldFinger : IDisposable
 {
     readonly Input input;
     readonly int id;
     bool isDown = true;
 
-    internal Finger(Input input, int id, Vector2 point)
+    internal HeldFinger(Input input, int id, Vector2 point)
     {
         (this.input, this.id, Start, Point) = (input, id, point, point);
         input.Press(id, point);
