@@ -1,9 +1,7 @@
-using System.Reflection;
-
 namespace Cinderwake.Desktop;
 
 /// <summary>What a desktop gives the game, apart from a window.</summary>
-public class DesktopHost(string contentFolder, string writableFolder) : IHost, IDisposable
+public class DesktopHost(string contentFolder, string writableFolder, IServices services) : IHost, IDisposable
 {
     const string FirstScene = "UIScene";
     const string MapTestScene = "CreateMap";
@@ -16,18 +14,18 @@ public class DesktopHost(string contentFolder, string writableFolder) : IHost, I
 
     public IGlyphSource Glyphs { get; } = new GlyphSource(contentFolder);
 
+    public IServices Services => services;
+
+    public ISoundDevice? Sound { get; init; }
+
     public string? MapToTest { get; init; }
 
     public Stage Stage { get; private set; } = null!;
 
-    /// <param name="moreComponents">Assemblies whose components templates may name, besides the game's.</param>
-    public Stage NewStage(int seed, params Assembly[] moreComponents) =>
-        Stage = new Stage(this, seed, [Assembly.Load("Cinderwake.Game"), .. moreComponents]);
+    public Stage NewStage(int seed) => Stage = new Stage(this, seed, typeof(AnalyticsUtils).Assembly);
 
     /// <summary>Asks for the scene that the game begins with.</summary>
     public void Start() => Stage.Scene.Load(MapToTest is null ? FirstScene : MapTestScene);
-
-    public void Step() => Stage.Step();
 
     public void Paint(Painter painter)
     {

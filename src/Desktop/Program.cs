@@ -8,18 +8,22 @@ if (Options.Parse(args, "--save-dir", "--map") is not { Words: [] } options)
 
 try
 {
+    var saveFolder = Path.GetFullPath(options["--save-dir"] ?? SaveFolder.Default);
     using var window = GameWindow.Open();
-    using var host = new DesktopHost(Path.Combine(AppContext.BaseDirectory, "content"), options["--save-dir"] ?? "save")
+    using var claim = SaveFolder.Claim(saveFolder);
+    using var speakers = Speakers.Open();
+    var services = new DesktopServices(saveFolder, copyText: Sdl.CopyToClipboard);
+    using var host = new DesktopHost(Path.Combine(AppContext.BaseDirectory, "content"), saveFolder, services)
     {
+        Sound = speakers,
         MapToTest = options["--map"],
     };
-    var stage = host.NewStage(Random.Shared.Next());
-    stage.Log.Written += Report;
+    host.NewStage(Random.Shared.Next()).Log.Written += Report;
     host.Start();
     window.Play(host);
     return 0;
 }
-catch (Exception refusal) when (refusal is StartException or ContentException)
+catch (Exception refusal) when (refusal is StartException or ContentException or IOException)
 {
     Console.Error.WriteLine($"Cinderwake cannot start: {refusal.Message}");
     return 1;

@@ -41,7 +41,9 @@ public static class FreshGame
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var scratch = setup.SaveFolder is null ? new TempFolder() : null;
-        using var host = new PlaytestHost(setup, setup.SaveFolder ?? scratch!.Path) { MapToTest = setup.Map };
+        var saveFolder = setup.SaveFolder ?? scratch!.Path;
+        using var claim = SaveFolder.Claim(saveFolder);
+        using var host = new PlaytestHost(setup, saveFolder, links: []) { MapToTest = setup.Map };
         host.NewStage(setup.Seed);
         using var game = new GameDriver(host, setup);
         try

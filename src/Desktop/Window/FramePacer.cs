@@ -1,16 +1,16 @@
 namespace Cinderwake.Desktop;
 
-/// <summary>Turns real time into fixed frames. Times are seconds on any steady clock.</summary>
-public sealed class FramePacer(double start)
+/// <summary>Turns real time into fixed frames. Times are seconds since the first frame.</summary>
+public sealed class FramePacer
 {
-    public const int MostFramesAtOnce = 5;
+    const int MostFramesAtOnce = 5;
 
     const double FrameLength = 1.0 / Clock.FramesPerSecond;
 
     /// <summary>A frame may run this early, so that a display's own beat does not make frames fall now two, now none.</summary>
     const double Leeway = FrameLength / 4;
 
-    double nextFrame = start;
+    double nextFrame;
 
     /// <summary>How many frames to run now. Time that cannot be caught up is given up, and the game slows down.</summary>
     public int TakeDueFrames(double now)

@@ -8,7 +8,7 @@ namespace Cinderwake.Desktop;
 public sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
     readonly Stopwatch time = new();
-    readonly FramePacer pacer = new(start: 0);
+    readonly FramePacer pacer = new();
     DesktopHost host = null!;
 
     GameWindow()
@@ -62,7 +62,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         time.Start();
         for (var due = pacer.TakeDueFrames(time.Elapsed.TotalSeconds); due > 0; due--)
-            host.Step();
+            host.Stage.Step();
         base.Update(gameTime);
     }
 

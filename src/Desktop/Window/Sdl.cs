@@ -37,6 +37,9 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint state);
 
+    [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
+    public static extern void CopyToClipboard([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint CurrentVideoDriver();
 

@@ -52,7 +52,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Frames++;
-            Host.Step();
+            Stage.Step();
             FailOnLoggedException();
         }
     }

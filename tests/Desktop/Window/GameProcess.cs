@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Cinderwake.Desktop.Tests;
+
+/// <summary>The real executable, running on a save folder of its own.</summary>
+sealed class GameProcess : IDisposable
+{
+    /// <summary>Only keeps a broken game from hanging the tests.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly TempFolder save = new();
+    readonly Process process;
+    readonly Task<string> errors;
+
+    /// <param name="arguments">Options, and environment variables as "NAME=value".</param>
+    public GameProcess(string folder, string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(folder, "Cinderwake"), ["--save-dir", save])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
+        };
+        foreach (var argument in arguments)
+        {
+            if (argument.Split('=') is [var name, var value])
+                start.Environment[name] = value;
+            else
+                start.ArgumentList.Add(argument);
+        }
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The game's output folder, which lies beside the tests' own.</summary>
+    public static string BuiltFolder =>
+        Path.GetFullPath($"../../Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}", AppContext.BaseDirectory);
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game is still running.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        save.Dispose();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Cinderwake.Desktop.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    const int Black = 0x000000;
+    const int Blue = 0x0000FF;
+    const int Green = 0x00FF00;
+
+    const string TestCard = """
+        <Node>
+          <Canvas name="Canvas">
+            <Image name="back" anchor="fill" color="#0000FF"/>
+            <Image name="veil" at="-500,200" size="100" color="#FF0000/0.2"/>
+            <Image name="light" at="-300,200" size="100" color="#FF0000" additive="true"/>
+            <ClipArea name="hole" at="-100,200" size="50">
+              <Image name="clipped" size="150" color="#FF0000"/>
+            </ClipArea>
+            <Image name="grey" at="100,200" size="100" sprite="UITexture/kit/button-amber" grey="true"/>
+            <Text name="letter" at="300,200" value="I" fontSize="150" outline="8" color="#FFFF00"/>
+            <Toggle name="switch" at="400,-200" size="100" mark="lamp">
+              <Hotkey key="Space"/>
+              <Image name="lamp" size="100" color="#00FF00"/>
+            </Toggle>
+          </Canvas>
+        </Node>
+        """;
+
+    readonly VirtualDisplay display = new();
+
+    public void Dispose() => display.Dispose();
+
+    [Fact]
+    public void TheGameShowsItsCoverAndEndsCleanlyWhenClosed()
+    {
+        using var game = new GameProcess(GameProcess.BuiltFolder, display.Name);
+        game.WaitUntil(() => display.Pixels().Distinct().Count() > 5000, "a painting fills the window");
+
+        display.AskToClose(FindWindow());
+
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [Fact]
+    public void ThePictureIsRightAndShortClicksAndKeysCountAtAnySize()
+    {
+        using var copy = InstallWithScene(TestCard);
+        using var game = new GameProcess(copy, display.Name);
+        game.WaitUntil(() => Pixel(640, 700) == Blue, "the test card shows");
+
+        Assert.Equal(0x3300CC, Pixel(140, 160));
+        Assert.Equal(0xFF00FF, Pixel(340, 160));
+        Assert.Equal((0xFF0000, Blue, Blue), (Pixel(540, 160), Pixel(540, 190), Pixel(570, 160)));
+        Assert.Equal(Pixel(740, 160) % 256 * 0x010101, Pixel(740, 160));
+        Assert.Equal((0xFFFF00, Black), (Pixel(940, 160), Pixel(951, 160)));
+        Assert.Equal(Blue, Pixel(1040, 560));
+
+        display.Xdotool("mousemove 1040 560 mousedown 1 mouseup 1 mousemove 9 9");
+        game.WaitUntil(() => Pixel(1040, 560) == Green, "the click lights the lamp");
+
+        display.Xdotool($"windowfocus --sync {FindWindow()} key --delay 0 space");
+        game.WaitUntil(() => Pixel(1040, 560) == Blue, "the key puts it out");
+
+        display.Xdotool($"windowsize --sync {FindWindow()} 640 720");
+        game.WaitUntil(() => (Pixel(320, 175), Pixel(320, 185), Pixel(70, 260)) == (Black, Blue, 0x3300CC), "bars frame the picture");
+        display.Xdotool("mousemove 520 460 mousedown 1 mouseup 1 mousemove 9 9");
+        game.WaitUntil(() => Pixel(520, 460) == Green, "a click in the smaller picture lights the lamp");
+    }
+
+    [Theory]
+    [InlineData(false, "SDL_VIDEODRIVER=", 1, "Cinderwake cannot start: there is no display")]
+    [InlineData(true, "SDL_VIDEO_GL_DRIVER=missing", 1, "Cinderwake cannot start: no usable graphics device")]
+    [InlineData(true, "--cheat", 2, "usage: Cinderwake")]
+    [InlineData(true, "--map", 2, "usage: Cinderwake")]
+    public void ABadStartGetsOneClearLine(bool hasDisplay, string argument, int code, string line)
+    {
+        using var game = new GameProcess(GameProcess.BuiltFolder, hasDisplay ? display.Name : null, argument);
+
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.StartsWith(line, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(code, exitCode);
+    }
+
+    /// <summary>A copy of the built game with another first scene.</summary>
+    static TempFolder InstallWithScene(string scene)
+    {
+        var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(GameProcess.BuiltFolder, "*", SearchOption.AllDirectories))
+        {
+            var target = copy.File(Path.GetRelativePath(GameProcess.BuiltFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        File.WriteAllText(copy.File("content/Scenes/UIScene.xml"), scene);
+        return copy;
+    }
+
+    string FindWindow() => display.Xdotool("search --onlyvisible --name ^Cinderwake$");
+
+    int Pixel(int x, int y) => display.Pixels()[y * VirtualDisplay.Width + x];
+}
