@@ -17,7 +17,7 @@ public sealed class RealWindowTests : IDisposable
             </ClipArea>
             <Image name="grey" at="100,200" size="100" sprite="UITexture/kit/button-amber" grey="true"/>
             <Text name="letter" at="300,200" value="I" fontSize="150" outline="8" color="#FFFF00"/>
-            <Toggle name="switch" at="400,-200" size="100" mark="lamp">
+            <Toggle name="switch" at="400,-200" size="100" whenOn="lamp">
               <Hotkey key="Space"/>
               <Image name="lamp" size="100" color="#00FF00"/>
             </Toggle>
