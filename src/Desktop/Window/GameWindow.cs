@@ -7,6 +7,8 @@ namespace Cinderwake.Desktop;
 /// <summary>The window and its graphics device. It stays hidden until it plays.</summary>
 public sealed class GameWindow : Microsoft.Xna.Framework.Game
 {
+    const string NoDisplay = "there is no display to open a window on.";
+
     readonly Stopwatch time = new();
     readonly FramePacer pacer = new();
     DesktopHost host = null!;
@@ -14,7 +16,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     GameWindow()
     {
         if (!Sdl.HasDisplay)
-            throw new StartException("there is no display to open a window on.");
+            throw new StartException(NoDisplay);
 
         // The pacer keeps the time: MonoGame's own fixed step spins while it waits.
         IsFixedTimeStep = false;
@@ -39,15 +41,20 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     /// <exception cref="StartException">There is no display, or no usable GPU.</exception>
     public static GameWindow Open()
     {
+        // Left to find this out for itself, SDL would print complaints of its own.
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            throw new StartException(NoDisplay);
+
         try
         {
             return new GameWindow();
         }
         catch (Exception failure) when (failure is not StartException)
         {
-            var reason = failure.GetBaseException().Message.ReplaceLineEndings(" ");
-            throw new StartException($"no usable graphics device was found ({reason}).");
+            throw new StartException("no usable graphics device was found. The game needs a driver for OpenGL 3.");
         }
+
+        static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
     }
 
     /// <summary>Shows the window and runs the host's game in it until it is closed.</summary>

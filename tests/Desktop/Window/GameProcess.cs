@@ -12,21 +12,13 @@ sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    /// <param name="arguments">Options, and environment variables as "NAME=value".</param>
-    public GameProcess(string folder, string? display, params string[] arguments)
+    public GameProcess(string folder, string? display, string options = "")
     {
-        var start = new ProcessStartInfo(Path.Combine(folder, "Cinderwake"), ["--save-dir", save])
+        var start = new ProcessStartInfo(Path.Combine(folder, "Cinderwake"), $"--save-dir \"{save.Path}\" {options}")
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "null" },
         };
-        foreach (var argument in arguments)
-        {
-            if (argument.Split('=') is [var name, var value])
-                start.Environment[name] = value;
-            else
-                start.ArgumentList.Add(argument);
-        }
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -67,13 +67,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "SDL_VIDEODRIVER=", 1, "Cinderwake cannot start: there is no display")]
-    [InlineData(true, "SDL_VIDEO_GL_DRIVER=missing", 1, "Cinderwake cannot start: no usable graphics device")]
+    [InlineData(false, "", 1, "Cinderwake cannot start: there is no display")]
+    [InlineData(true, "", 1, "Cinderwake cannot start: no usable graphics device")]
     [InlineData(true, "--cheat", 2, "usage: Cinderwake")]
     [InlineData(true, "--map", 2, "usage: Cinderwake")]
     public void ABadStartGetsOneClearLine(bool hasDisplay, string argument, int code, string line)
     {
-        using var game = new GameProcess(GameProcess.BuiltFolder, hasDisplay ? display.Name : null, argument);
+        using var plain = new VirtualDisplay(hasOpenGl: false);
+        using var game = new GameProcess(GameProcess.BuiltFolder, hasDisplay ? plain.Name : null, argument);
 
         var (exitCode, errors) = game.WaitForExit();
 

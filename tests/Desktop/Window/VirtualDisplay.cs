@@ -12,9 +12,13 @@ sealed class VirtualDisplay : IDisposable
     readonly TempFolder folder = new();
     readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(bool hasOpenGl = true)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
+        string[] arguments =
+        [
+            "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder,
+            hasOpenGl ? "+extension" : "-extension", "GLX",
+        ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -20,7 +20,8 @@ sealed partial class Studio
             new Node(animation) { Position = cell.Center - figure.Center }
                 .Add(new RigRenderer { Rig = rig, Skin = options["--skin"] ?? "" })
                 .Player.Hold(animation, seconds);
-            Caption(i % poses == 0 ? animation : $"{seconds:0.00}", cell);
+            if (i % poses == 0)
+                Caption($"{animation} ({rig.LengthOf(animation)} s)", cell);
         }
         game.Step();
     }

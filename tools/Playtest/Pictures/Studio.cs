@@ -12,7 +12,9 @@ sealed partial class Studio(GameDriver game, Options options)
     const int BehindAll = -1000;
     const float CellMargin = 1.08f;
 
-    readonly Camera camera = new Node("camera").Add(new Camera { Order = BehindAll + 1 });
+    readonly Camera camera = new Node("camera")
+        .Add(new Camera { Order = BehindAll + 1, Mask = LayerMask.All.Without(LayerMask.Of("miniMap")) });
+
     readonly Node canvas = NewCanvas(order: 0);
     readonly float[] moments = ValueText.Numbers(options["--seconds"] ?? "0.1");
 
