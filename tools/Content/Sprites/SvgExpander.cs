@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using static System.FormattableString;
 
@@ -62,12 +63,12 @@ sealed partial class SvgExpander(SpriteSources sources)
     XElement Placed(Element source, Scope scope)
     {
         var drawing = Body(source, scope);
-        if (source["transform"] is { } transform)
-            drawing = Transformed(transform, drawing);
+        if (source["transform"] != null)
+            drawing = Transformed(source.Read("transform", CheckedTransform), drawing);
 
         if (source["repeat"] != null)
         {
-            var (first, step) = (drawing, source.Require("step"));
+            var (first, step) = (drawing, source.Read("step", CheckedTransform));
             drawing = new XElement("g", first);
             for (var steps = 1; steps < source.Get<int>("repeat"); steps++)
                 drawing.Add(Transformed(string.Join(' ', Enumerable.Repeat(step, steps)), first));
@@ -117,6 +118,13 @@ sealed partial class SvgExpander(SpriteSources sources)
             throw where.Fault($"'{reference}' names nothing");
         return (target, scope with { File = file!, Depth = scope.Depth + 1 });
     }
+
+    // The rasteriser would silently ignore one that it cannot read.
+    static string CheckedTransform(string text) =>
+        TransformSyntax().IsMatch(text) ? text : throw new FormatException("expected steps such as translate(4 0) rotate(30)");
+
+    [GeneratedRegex(@"^(\s*(translate|rotate|scale|skewX|skewY|matrix)\([-+\d.e,\s]+\)[\s,]*)*$")]
+    internal static partial Regex TransformSyntax();
 
     static Vector2[] Flips(string axes) => axes switch
     {
