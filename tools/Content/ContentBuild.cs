@@ -22,6 +22,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         LoadCheck.Run,
         TableCheck.Run,
         TableAssetCheck.CheckSounds,
+        TableAssetCheck.CheckAttachments,
         // Switch on once everything that the tables name exists: TableAssetCheck.CheckSprites, TableAssetCheck.CheckTemplates,
     ];
 

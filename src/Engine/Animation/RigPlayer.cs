@@ -15,6 +15,7 @@ public sealed partial class RigPlayer
     float fadeLeft;
     bool loops;
     int nextEvent;
+    int lastUpdate;
 
     /// <summary>Counts the changes of animation, which tells whether a listener has made one.</summary>
     int changes;
@@ -74,7 +75,11 @@ public sealed partial class RigPlayer
     internal void Advance()
     {
         var seconds = Clock.Delta * TimeScale;
-        if (!Updating || seconds <= 0 || !(IsPlaying || fadeLeft > 0))
+        if (!Updating || seconds <= 0)
+            return;
+
+        lastUpdate = Stage.Current.Frame;
+        if (!IsPlaying && fadeLeft <= 0)
             return;
 
         fadeLeft -= seconds;
@@ -109,7 +114,10 @@ public sealed partial class RigPlayer
 
     void Begin(RigAnimation animation, bool loop, float time)
     {
-        if (now.Animation is not null && !ReferenceEquals(now.Animation, animation))
+        // A rig that has been asleep or switched off, as one from a pool has, must not show what it was before.
+        if (Stage.Current.Frame - lastUpdate > 1)
+            fadeLeft = 0;
+        else if (now.Animation is not null && !ReferenceEquals(now.Animation, animation))
             (fadingOut, fadeLeft) = (now, Loaded.FadeSeconds);
 
         (now, loops, IsPlaying, isPoseStale, nextEvent) = (new Playhead(animation, time), loop, true, true, 0);

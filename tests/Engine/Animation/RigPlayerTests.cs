@@ -68,6 +68,18 @@ public sealed class RigPlayerTests : RigStage
     }
 
     [Fact]
+    public void ARigThatWasSwitchedOffDoesNotFadeFromItsOldPose()
+    {
+        rig.Play("far");
+        Step(10);
+        rig.Node.Active = false;
+        Step(10);
+        rig.Node.Active = true;
+        rig.Play("bite");
+        AssertAt(0, 0, rig.BonePosition("body"));
+    }
+
+    [Fact]
     public void AStateRunsEitherWayAndStopsAtItsEnd()
     {
         var door = rig.Node.Add(new StateAnimator { Speed = 2 });

@@ -1,7 +1,7 @@
 namespace Cinderwake.Content.Checks;
 
 /// <summary>Loads every rig, clip and template, which finds each name in them that leads nowhere.</summary>
-static class LoadCheck
+public static class LoadCheck
 {
     static readonly string[] TemplateFolders = ["Prefabs/", "Scenes/"];
 

@@ -25,6 +25,16 @@ public static class TableAssetCheck
         (Table.Missions, "bgm"), (Table.Audio, "path"),
     ];
 
+    static readonly (Table Table, string Columns)[] Attachments =
+        [(Table.Weapons, "animatorName"), (Table.Armour, "animatorName"), (Table.Roles, "charactorNeedAnimator")];
+
+    public static void CheckAttachments(ContentBuild build)
+    {
+        CheckHost.Open(build);
+        if (Assets.Find<Rig>("Rigs/soldier") is { } soldier)
+            LookUp(new TableSet(build), Attachments, "attachment on the soldier", soldier.AttachmentPaths.Contains);
+    }
+
     public static void CheckSprites(ContentBuild build)
     {
         var atlas = Element.Parse(File.ReadAllText(Path.Combine(build.OutputFolder, "atlas.xml")), "atlas.xml");
