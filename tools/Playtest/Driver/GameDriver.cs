@@ -40,6 +40,9 @@ public sealed partial class GameDriver : IDisposable
 
     internal Photographer Photographer => photographer ??= new Photographer();
 
+    /// <summary>Writes the save that <see cref="Start"/> will find.</summary>
+    public void Prepare(Action<PreparedSave> prepare) => PreparedSave.Write(SaveFolder, setup with { Now = Now }, prepare);
+
     /// <summary>Starts the game as the executable does, and runs its first frame.</summary>
     public void Start()
     {

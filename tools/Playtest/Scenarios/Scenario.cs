@@ -25,6 +25,9 @@ public abstract class Scenario
 
     protected abstract void Play();
 
+    /// <summary>Writes the save that the next launch will find.</summary>
+    protected void Prepare(Action<PreparedSave> prepare) => PreparedSave.Write(Setup.SaveFolder!, Setup, prepare);
+
     /// <summary>Starts the game, plays it, and quits. The next launch has the same save folder, and the clock goes on.</summary>
     protected void Launch(Action<GameDriver> script) => Launch(game =>
     {

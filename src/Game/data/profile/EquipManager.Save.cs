@@ -32,6 +32,6 @@ public sealed partial class EquipManager
         }
 
         foreach (var (slot, id) in mCurPutOn)
-            SaveFormat.Require(GetEquipById(id)?.Slot == slot, $"the armour worn in slot {(int)slot} is not owned or does not fit");
+            SaveFormat.Require(GetEquipById(id)?.Slot == slot, $"the armour in slot {(int)slot} is not owned or does not fit");
     }
 }

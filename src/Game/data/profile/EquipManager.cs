@@ -65,7 +65,8 @@ public sealed partial class EquipManager : Singleton<EquipManager>
     }
 
     /// <summary>Whether a worn piece shows this attachment on the soldier.</summary>
-    public bool HasEquipTexture(string path) => mCurPutOn.Values.Any(id => mEquipDic[id].getEquipData().animatorName.Contains(path));
+    public bool HasEquipTexture(string path) =>
+        mCurPutOn.Values.Any(id => mEquipDic[id].getEquipData().animatorName.Contains(path));
 
     public bool IsGetEquip(int eqpid) => mEquipDic.Values.Any(piece => piece.mEquipId == eqpid);
 
@@ -77,5 +78,6 @@ public sealed partial class EquipManager : Singleton<EquipManager>
         return mEquipDic.Values.Any(piece => piece.Slot == type && piece.GetScore() > scoreToBeat);
     }
 
-    public List<PlayerEquip> GetSortedEquipList(bool usingFirst) => PlayerGear.InDisplayOrder(mEquipDic.Values, IsInBag, usingFirst);
+    public List<PlayerEquip> GetSortedEquipList(bool usingFirst) =>
+        PlayerGear.InDisplayOrder(mEquipDic.Values, IsInBag, usingFirst);
 }

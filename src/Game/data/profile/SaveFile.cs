@@ -12,7 +12,7 @@ static class SaveFile
 
     /// <summary>Offers the save and then its backup until one is taken. False when neither is there and sound.</summary>
     /// <param name="tryRead">Gives null for a save that it took, and otherwise what is wrong with it.</param>
-    /// <exception cref="IOException">A file is there but cannot be read now, which is no reason to give up its profile.</exception>
+    /// <exception cref="IOException">A file is there but cannot be read now, which is not damage.</exception>
     public static bool Load(Func<byte[], string?> tryRead)
     {
         var isLoaded = TryLoad(Path) || TryLoad(Disk.BackupOf(Path));
@@ -39,7 +39,7 @@ static class SaveFile
         }
     }
 
-    /// <summary>Replaces the save. If that fails the old one stays whole, the game goes on, and the player is told once.</summary>
+    /// <summary>Replaces the save. If that fails the old one stays whole and the player is told once.</summary>
     public static void Write(Action<BinaryWriter> write)
     {
         try
@@ -55,6 +55,7 @@ static class SaveFile
                 return;
             hasWarned = true;
             Log.Warning($"Progress is not being saved: {failure.Message}");
+            SaveWarning.Show();
         }
     }
 

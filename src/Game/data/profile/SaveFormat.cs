@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>The encodings that the blocks of the save file share. What no save can hold is an <see cref="InvalidDataException"/>.</summary>
+/// <summary>The encodings that the save's blocks share. Damage is an <see cref="InvalidDataException"/>.</summary>
 static class SaveFormat
 {
     const string TimeFormat = "MM/dd/yyyy HH:mm:ss";

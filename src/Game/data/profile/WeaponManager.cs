@@ -44,7 +44,8 @@ public sealed partial class WeaponManager : Singleton<WeaponManager>
 
     public bool IsInBag(int id) => m_InBagWeapon.ContainsValue(id);
 
-    public PlayerWeapon? GetWeaponBySlotIdx(int slotIdx) => m_InBagWeapon.TryGetValue(slotIdx, out var id) ? GetWeaponById(id) : null;
+    public PlayerWeapon? GetWeaponBySlotIdx(int slotIdx) =>
+        m_InBagWeapon.TryGetValue(slotIdx, out var id) ? GetWeaponById(id) : null;
 
     public List<int> GetInBagWeaponIds() => [.. m_InBagWeapon.Values];
 
@@ -81,12 +82,12 @@ public sealed partial class WeaponManager : Singleton<WeaponManager>
 
     public float GetMaxAtkWeapon() => m_WeaponDic.Values.Select(weapon => weapon.getAtk()).Append(0).Max();
 
-    /// <summary>Whether a spare weapon beats the one in a slot. Handguns compete with handguns, all others with each other.</summary>
+    /// <summary>Whether a spare weapon beats the one in a slot. Handguns compete only among themselves.</summary>
     public bool IsHaveBetterWeapon(GUN_TYPE gtype, int index)
     {
         var scoreToBeat = GetWeaponBySlotIdx(index)?.GetScore() ?? -1;
-        return m_WeaponDic.Values.Any(weapon =>
-            !IsInBag(weapon.mId) && IsHandgun(weapon.getWpData().mGunType) == IsHandgun(gtype) && weapon.GetScore() > scoreToBeat);
+        return m_WeaponDic.Values.Any(weapon => !IsInBag(weapon.mId)
+            && IsHandgun(weapon.getWpData().mGunType) == IsHandgun(gtype) && weapon.GetScore() > scoreToBeat);
 
         static bool IsHandgun(GUN_TYPE type) => type == GUN_TYPE.GUN_TYPE_HANDGUN;
     }

@@ -13,7 +13,10 @@ public sealed partial class DailyTaskData
 
         var text = GameConfigData.dailyTaskDesData[key].des;
         foreach (var (i, value) in paramList.Index())
-            text = text.Replace($"{{{i}}}", namesGun && i == 1 ? Global.gunType[value] : value.ToString(CultureInfo.InvariantCulture));
+        {
+            var words = namesGun && i == 1 ? Global.gunType[value] : value.ToString(CultureInfo.InvariantCulture);
+            text = text.Replace($"{{{i}}}", words);
+        }
 
         return isMissionWithGun || text.Contains("mission") ? text.Replace(AnyMissionText, "") : text;
     }

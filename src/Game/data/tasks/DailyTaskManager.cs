@@ -37,7 +37,8 @@ public sealed partial class DailyTaskManager : Singleton<DailyTaskManager>
 
     public void ClearDailyData()
     {
-        completeDailyCount = watchAdsCount = useRoleSkillCount = useBombCount = useBombKillCount = openBoxCount = killBossCount = 0;
+        completeDailyCount = watchAdsCount = useRoleSkillCount = 0;
+        useBombCount = useBombKillCount = openBoxCount = killBossCount = 0;
         typeWeaponKillCount.Clear();
     }
 

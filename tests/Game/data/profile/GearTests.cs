@@ -1,0 +1,113 @@
+using orvelCommon;
+using static EQUIP_TYPE;
+using static GUN_TYPE;
+
+namespace Cinderwake.Game.Tests;
+
+public class GearTests
+{
+    [Fact]
+    public void A_weapon_grows_with_each_level_that_is_paid_for() => ProfileBench.Run(_ =>
+    {
+        var weapon = AddWeapon(GUN_TYPE_RIFLE, rank: 1, atk: 100);
+        Assert.Equal((0.5f, 120, 50), (weapon.getFireRate(), weapon.getFireRate(true), weapon.getCritRate(true)));
+        Assert.Equal((100, 110), (weapon.getAtk(), weapon.getAtkByLevel(7)));
+
+        // One shot a second over magazine and reload, times 100, times 2 for crits, less 0.25 % for accuracy.
+        Assert.Equal(199, weapon.GetScore());
+
+        (PlayerData.Money, PlayerData.WeaponPuzzle, weapon.BulletNum) = (500, 2, 0);
+        Assert.False(weapon.IsResEnough());
+        PlayerData.WeaponPuzzle = 3;
+        Assert.True(weapon.IsResEnough());
+        weapon.Upgrade();
+
+        Assert.Equal((0, 0), (PlayerData.Money, PlayerData.WeaponPuzzle));
+        Assert.Equal((2, 105, 12, 40), (weapon.Level, weapon.getAtk(), weapon.getMaxMagezine(), weapon.BulletNum));
+        Assert.False(weapon.IsMaxLevel());
+    });
+
+    [Fact]
+    public void The_loadout_keeps_a_weapon_and_spare_ones_are_ranked() => ProfileBench.Run(_ =>
+    {
+        var weapons = WeaponManager.Instance;
+        AddWeapon(GUN_TYPE_HANDGUN, rank: 1, atk: 100);
+        AddWeapon(GUN_TYPE_RIFLE, rank: 1, atk: 200);
+        AddWeapon(GUN_TYPE_LMG, rank: 1, atk: 300);
+        AddWeapon(GUN_TYPE_HANDGUN, rank: 2, atk: 50);
+        weapons.AddWeaponToBag(0, 0);
+
+        Assert.Equal([0, 3, 2, 1], weapons.GetSortedWeaponList(usingFirst: true).Select(weapon => weapon.mId));
+        Assert.Equal([3, 2, 1, 0], weapons.GetSortedWeaponList(usingFirst: false).Select(weapon => weapon.mId));
+        Assert.False(weapons.IsHaveBetterWeapon(GUN_TYPE_HANDGUN, 0));
+
+        weapons.AddWeaponToBag(1, 1);
+        Assert.True(weapons.IsHaveBetterWeapon(GUN_TYPE_RIFLE, 1));
+        Assert.Equal(0, weapons.GetCurWeapon().mId);
+
+        weapons.Remove(0);
+        weapons.Remove(1);
+        Assert.Equal(1, weapons.GetCurWeapon().mId);
+
+        // A new weapon gets the next id, but the place of the one last removed.
+        weapons.Add(0);
+        Assert.Equal([4, 1, 2, 3], weapons.GetPlayerWeaponIds());
+    });
+
+    [Fact]
+    public void Worn_armour_adds_up_one_piece_a_slot() => ProfileBench.Run(_ =>
+    {
+        var armour = EquipManager.Instance;
+        var (cap, helmet) = (AddArmour(EQUIP_TYPE_HELMET, 10), AddArmour(EQUIP_TYPE_HELMET, 110));
+        var boots = AddArmour(EQUIP_TYPE_SHOES, 0);
+        Assert.Equal((47, 170), (helmet.GetScore(), helmet.getHpByLevel(9)));
+
+        armour.PutOnEquip(cap.mId);
+        armour.PutOnEquip(boots.mId);
+        Assert.True(armour.IsHaveBetterEquip(EQUIP_TYPE_HELMET));
+
+        armour.PutOnEquip(helmet.mId);
+        (PlayerData.Money, PlayerData.EquipPuzzle) = (100, 5);
+        helmet.Upgrade();
+        Assert.Equal((30, 3), (PlayerData.Money, PlayerData.EquipPuzzle));
+        Assert.Equal([6, 150, 1], Enum.GetValues<Equip_attribute>().Select(armour.GetEquipAttr));
+
+        armour.Remove(cap.mId);
+        armour.Remove(boots.mId);
+        Assert.Equal([helmet.mId], armour.GetUseEquipIds());
+    });
+
+    static PlayerWeapon AddWeapon(GUN_TYPE type, int rank, float atk)
+    {
+        var row = GameConfigData.weaponData.Keys.Max() + 1;
+        GameConfigData.weaponData[row] = new()
+        {
+            mGunType = type,
+            mRank = rank,
+            Atk = atk,
+            FireRate = 120,
+            MagezineNum = 10,
+            magezineCount = 4,
+            BulletTime = 5,
+            mCrit = 0.5f,
+            mCritDamage = 2,
+            mAccuracy = 0.5f,
+        };
+        GameConfigData.weaponLvData[row] =
+        [
+            new() { mLv = 1, moneyRec = 500, puzzleRec = 3 },
+            new() { mLv = 2, mAtkCoe = 5, mMagazineCoe = 2 },
+            new() { mLv = 3, mAtkCoe = 5 },
+        ];
+        return WeaponManager.Instance.Add(row);
+    }
+
+    static PlayerEquip AddArmour(EQUIP_TYPE slot, float hp)
+    {
+        var row = GameConfigData.equipData.Keys.Max() + 1;
+        GameConfigData.equipData[row] = new() { mEquipType = slot, Hp = hp, Defense = 3, MoveMole = 0.5f };
+        GameConfigData.equipLvData[row] =
+            [new() { HpCoe = 10, moneyRec = 70, puzzleRec = 2 }, new() { HpCoe = 20 }, new() { HpCoe = 30 }];
+        return EquipManager.Instance.Add(row);
+    }
+}
