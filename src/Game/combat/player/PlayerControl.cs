@@ -1,0 +1,3 @@
+public sealed partial class PlayerControl : Component
+{
+}
