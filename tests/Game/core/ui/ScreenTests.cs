@@ -1,0 +1,199 @@
+using orvel.UI;
+
+namespace Cinderwake.Game.Tests;
+
+public class ScreenTests
+{
+    const int Plain = 100;
+    const int Growing = 101;
+    const int Sliding = 102;
+
+    [Fact]
+    public void TheRegistryNamesEveryScreensOwnTemplate() => FreshGame.Run(_ =>
+    {
+        Dictionary<int, ViewData> views = [];
+        orvel.Common.GameXmlLoader.ParserViewData(views);
+
+        Assert.Equal(
+            Enum.GetValues<View_Id>().Select(id => ((int)id, (string?)$"Prefabs/uiPrefab/{id}")),
+            views.Select(view => (view.Key, view.Value.TemplatePath)));
+    });
+
+    [Fact]
+    public void ADialogTakesTheFocusAndGivesItBackWhenItHasLeft() => FreshGame.Run(game =>
+    {
+        var view = Open(game);
+        var dialog = (Probe)UIManager.LoadDialg(Growing, new uiParam().setValue("id", View_Id.UI_shop).setValue("id", 7))!;
+        Assert.Equal(("+ built -", "+"), (view.Story, dialog.Story));
+        game.Step();
+        Assert.Equal((10, 1, default), (dialog.ParamSession!.GetIntValue("id", -1), dialog.getSortOrder(), dialog.Body.Scale));
+        game.Wait(0.6f);
+        Assert.Equal(Vector2.One, dialog.Body.Scale);
+
+        UIManager.DestoryView(dialog);
+        UIManager.DestoryView(dialog);
+        Tap(game, default);
+        Assert.Equal((false, 1), (view.IsFocusView, UIManager.m_maxCanvasSortLayer));
+        game.Wait(0.5f);
+
+        Assert.Equal(("+ built - +", "+ built - gone"), (view.Story, dialog.Story));
+    });
+
+    [Fact]
+    public void ScreensLeaveFromAnywhereInTheStack() => FreshGame.Run(game =>
+    {
+        var view = Open(game);
+        var (lower, middle, top) = (UIManager.LoadDialg(Growing, null)!, UIManager.LoadDialg(Plain, null)!, UIManager.LoadDialg(Growing, null)!);
+        game.Step();
+
+        UIManager.DestoryView(middle);
+        Assert.Equal([top, lower, view], UIManager.Screens);
+        Assert.Same(top, UIManager.getCurActiveDialog());
+
+        Assert.Null(UIManager.LoadDialg(999, null));
+        UIManager.DestoryAllByType(Growing);
+        Assert.True(view.IsFocusView);
+
+        Assert.Null(UIManager.loadView(999, null));
+        game.Step();
+        Assert.Empty(UIManager.Screens);
+        Assert.All([view, lower, middle, top], screen => Assert.True(screen.IsGone));
+    });
+
+    [Fact]
+    public void ASlidingDialogShieldsTheViewAndClosesOnlyOnce() => FreshGame.Run(game =>
+    {
+        var view = Open(game);
+        var dialog = (Probe)UIManager.LoadDialg(Sliding, null)!;
+        game.Step();
+        Tap(game, default);
+        game.Wait(0.6f);
+        Assert.Equal((default, 0.75f), (dialog.Body.Position, dialog.Body.Parent!.Get<Image>().Alpha));
+
+        var closed = 0;
+        dialog.Close(() => closed++);
+        dialog.Close(() => closed++);
+        Tap(game, default);
+        game.Wait(0.6f);
+
+        Assert.Equal((1, "+ built - +", "+ built - gone"), (closed, view.Story, dialog.Story));
+    });
+
+    [Fact]
+    public void ACrossFadeHappensOnceHoweverOftenItIsAskedFor() => FreshGame.Run(game =>
+    {
+        var view = Open(game);
+        var opened = 0;
+        UIManager.addViewStartCallback(_ => opened++);
+
+        UIManager.loadViewWithFade(Growing, Plain, view, 0.3f, null);
+        UIManager.loadViewWithFade(Growing, Plain, view, 0.3f, null);
+        game.Wait(0.7f);
+
+        Assert.Equal((1, Growing, Plain), (opened, UIManager.GetCurrView()!.m_uiId, UIManager.instance!.NextView));
+    });
+
+    [Fact]
+    public void AToastRisesAndGoes() => FreshGame.Run(game =>
+    {
+        var canvas = Open(game).getCanvasRect();
+        UIManager.GetCurrView()!.ShowToast("Not enough gold");
+        game.Wait(1.1f);
+        Assert.Equal(new Vector2(0, 240), canvas["toastbg"].WorldRect.Center);
+
+        game.Wait(1.1f);
+        Assert.Single(canvas.Children);
+    });
+
+    [Fact]
+    public void RebuildingAListTwiceInAFrameLeavesOnlyTheLastCells() => FreshGame.Run(_ =>
+    {
+        var list = Template.Create("Prefabs/kit/Stars")["won"];
+        list.Rebuild([1, 2, 3], (_, _) => { });
+        list.Rebuild(["a", "b"], (cell, tag) => cell.Tag = tag);
+
+        Assert.Equal(["", "a", "b"], list.Children.Select(cell => cell.Tag));
+    });
+
+    [Fact]
+    public void TheSpotlightOpensOnItsTargetFollowsItAndNeverLocksThePlayerIn() => FreshGame.Run(game =>
+    {
+        var view = Open(game);
+        var other = new Node("other", view.getCanvasRect()) { Size = new(100), Position = new(-400, 0) }.Add<Button>();
+        view.Body.MoveXTo(300, 2);
+        GuidView.startGuide(view.getCanvasRect()).setTargetObject(view.Body);
+        game.Wait(0.9f);
+        Assert.Null(Touchable.At(view.Body.WorldPosition));
+
+        game.Wait(1.2f);
+        Tap(game, new(300, 0));
+        Assert.EndsWith("click", view.Story);
+        Assert.Null(Touchable.At(other.Node.WorldPosition));
+
+        Action<bool>[] obstacles =
+        [
+            on => view.Body.Active = !on,
+            on => view.Body.Get<Button>().Interactable = !on,
+            on => view.Body.Position = new(on ? 900 : 0, 0),
+        ];
+        foreach (var obstacle in obstacles)
+        {
+            foreach (var on in (bool[])[true, false])
+            {
+                obstacle(on);
+                game.Step();
+                Assert.Equal(on, Touchable.At(other.Node.WorldPosition) == other);
+            }
+        }
+    });
+
+    static Probe Open(GameDriver game)
+    {
+        UIManager.addViewLoader(id => id is >= Plain and <= Sliding ? Build(id) : null);
+        UIManager.next_PrefabView = Plain;
+        new Node("manager").Add<UIManager>();
+        game.Step();
+        return (Probe)UIManager.GetCurrView()!;
+    }
+
+    static Node Build(int id)
+    {
+        var root = new Node("screen");
+        var canvas = new Node("Canvas", root).Add<Canvas>();
+        var body = new Node("bg", new Node("Panel", canvas.Node).Add<Image>().Node) { Size = new(100) };
+        body.Add<Button>();
+        var screen = root.Add(new Probe { Body = body });
+        if (id == Growing)
+            (screen.m_tweenTransform, screen.m_tweenType, screen.m_exitWithTweener) = (body, screenTweenType.screenTweenType_sale, true);
+        if (id == Sliding)
+            body.Add<DialogMotion>();
+        return root;
+    }
+
+    static void Tap(GameDriver game, Vector2 point)
+    {
+        game.Stage.Input.Press(0, point);
+        game.Stage.Input.Lift(0, point);
+        game.Step(2);
+    }
+
+    sealed class Probe : BaseUI
+    {
+        readonly List<string> events = [];
+
+        public required Node Body { get; init; }
+
+        public string Story => string.Join(' ', events);
+
+        public override void initView(uiParam? param)
+        {
+            events.Add("built");
+            Body.OnClick(".", () => events.Add("click"), sound: null);
+            addExitListener(_ => events.Add("gone"));
+        }
+
+        public override void onReAppear() => events.Add("+");
+
+        public override void onDisAppear() => events.Add("-");
+    }
+}
