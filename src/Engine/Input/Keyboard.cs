@@ -4,7 +4,8 @@ namespace Cinderwake.Engine;
 public static class Keyboard
 {
     /// <summary>W A S D and the arrows: -1, 0 or 1 on each axis, y up.</summary>
-    public static Vector2 Axes => new(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
+    public static Vector2 Axes =>
+        new(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
 
     public static bool IsHeld(Key key) => Stage.Current.Input.IsHeld(key);
 

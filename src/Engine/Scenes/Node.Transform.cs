@@ -83,9 +83,9 @@ public sealed partial class Node
     /// <summary>The direction of the node's up axis in the world, which is where an actor looks.</summary>
     public Vector2 Forward => Angle.Direction(WorldRotation + 90);
 
-    Rect ParentRect => Parent?.Rect ?? default;
+    internal Vector2 AnchorPoint => ParentRect.At(Anchor.Min + (Anchor.Max - Anchor.Min) * Pivot);
 
-    Vector2 AnchorPoint => ParentRect.At(Anchor.Min + (Anchor.Max - Anchor.Min) * Pivot);
+    Rect ParentRect => Parent?.Rect ?? default;
 
     public Vector2 PointToWorld(Vector2 local) => Vector2.Transform(local, ToWorld);
 

@@ -16,7 +16,8 @@ public sealed class RecordingStick : Touchable
 public class TouchTests : UiStage
 {
     const string Ok = """<Button name="ok" size="100"><Hotkey key="R"/></Button>""";
-    const string Stick = """<RecordingStick name="stick" size="100" at="400,0"><MouseSteering/><Hotkey key="Space"/></RecordingStick>""";
+    const string Stick =
+        """<RecordingStick name="stick" size="100" at="400,0"><MouseSteering/><Hotkey key="Space"/></RecordingStick>""";
 
     [Theory]
     [InlineData("""<Image name="picture" size="200"/>""", "ok")]

@@ -30,8 +30,12 @@ public class WidgetTests : UiStage
     }
 
     [Fact]
-    public void AShrinkingTextFitsItsRectangle() =>
-        Assert.Equal(80, Show("""<Text name="t" size="80,30" wrap="false" shrink="true" value="0123456789"/>""").Get<Text>("t").Extent.Width);
+    public void AShrinkingTextFitsItsRectangle()
+    {
+        var canvas = Show("""<Text name="t" size="80,30" wrap="false" shrink="true" value="0123456789"/>""");
+
+        Assert.Equal(80, canvas.Get<Text>("t").Extent.Width);
+    }
 
     [Fact]
     public void ASlicedImageKeepsItsBorderAndIsCutOffByItsFill()
@@ -80,7 +84,9 @@ public class WidgetTests : UiStage
             <RowLayout name="row" fit="Both" spacing="10" padding="5">
               <Node name="icon" size="20"/>
               <Node name="hidden" size="99" active="false"/>
-              <ColumnLayout name="column" fit="Both"><Text name="t" value="ab" lineSpacing="1"/><Node name="n" size="10"/></ColumnLayout>
+              <ColumnLayout name="column" fit="Both">
+                <Text name="t" value="ab" lineSpacing="1"/><Node name="n" size="10"/>
+              </ColumnLayout>
             </RowLayout>
             """)["row"];
         row.Get<Text>("column/t").Value = "abcdef";

@@ -1,6 +1,8 @@
 namespace Cinderwake.Engine;
 
-/// <summary>Moves its content along one axis inside the content's parent, the viewport: by dragging, flinging or the wheel.</summary>
+/// <summary>
+/// Moves its content along one axis inside the content's parent, the viewport: by dragging, flinging or the wheel.
+/// </summary>
 public class ScrollView : Touchable
 {
     const float WheelSpeed = 900;
@@ -39,16 +41,14 @@ public class ScrollView : Touchable
     /// <summary>The way that the content moves as the list advances.</summary>
     Vector2 Axis => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    float Range => MathF.Max(0, Horizontal ? Content.Rect.Width - Viewport.Rect.Width : Content.Rect.Height - Viewport.Rect.Height);
+    float Range => MathF.Max(0, Vector2.Dot(Content.Rect.Size - Viewport.Rect.Size, Vector2.Abs(Axis)));
+
+    Vector2 ContentCorner => Content.AnchorPoint + Content.Position + Content.Rect.At(Vector2.UnitY);
 
     /// <summary>How far the content's beginning has passed the viewport's.</summary>
     float Offset
     {
-        get
-        {
-            var anchor = Viewport.Rect.At(Content.Anchor.Min + (Content.Anchor.Max - Content.Anchor.Min) * Content.Pivot);
-            return Vector2.Dot(anchor + Content.Position + Content.Rect.At(Vector2.UnitY) - Viewport.Rect.At(Vector2.UnitY), Axis);
-        }
+        get => Vector2.Dot(ContentCorner - Viewport.Rect.At(Vector2.UnitY), Axis);
         set => Content.Position += Axis * (value - Offset);
     }
 
@@ -104,6 +104,7 @@ public class ScrollView : Touchable
         velocity *= offset == inside ? FrictionPerFrame : isRolling ? 0 : Give;
         if (MathF.Abs(velocity) < RestSpeed)
             velocity = 0;
-        Offset = (isRolling && velocity == 0) || MathF.Abs(offset - inside) < 0.5f ? inside : float.Lerp(offset, inside, SpringPerFrame);
+        var isHome = (isRolling && velocity == 0) || MathF.Abs(offset - inside) < 0.5f;
+        Offset = isHome ? inside : float.Lerp(offset, inside, SpringPerFrame);
     }
 }

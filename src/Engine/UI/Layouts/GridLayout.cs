@@ -1,6 +1,8 @@
 namespace Cinderwake.Engine;
 
-/// <summary>Gives every child the size of a cell and fills row after row, or column after column when <see cref="Rows"/> is set.</summary>
+/// <summary>
+/// Gives every child the size of a cell and fills row after row, or column after column when <see cref="Rows"/> is set.
+/// </summary>
 public sealed class GridLayout : Layout
 {
     public Vector2 Cell { get; set; } = new(100);
@@ -38,5 +40,6 @@ public sealed class GridLayout : Layout
         }
     }
 
-    Vector2 Pitch(int places, int lines) => (Rows > 0 ? new Vector2(lines, places) : new Vector2(places, lines)) * (Cell + Spacing);
+    Vector2 Pitch(int places, int lines) =>
+        (Rows > 0 ? new Vector2(lines, places) : new Vector2(places, lines)) * (Cell + Spacing);
 }

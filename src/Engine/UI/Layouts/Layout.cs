@@ -43,7 +43,9 @@ public abstract class Layout : Component
         }
     }
 
-    /// <summary>The room that a child needs, around its origin. A text without a width or height counts with that of its words.</summary>
+    /// <summary>
+    /// The room that a child needs, around its origin. A text without a width or height counts with that of its words.
+    /// </summary>
     private protected static Rect ExtentOf(Node child)
     {
         var rect = child.Rect;
@@ -55,11 +57,8 @@ public abstract class Layout : Component
     }
 
     /// <summary>Puts the upper left corner of a child's extent at a point of this node.</summary>
-    private protected void Place(Node child, Vector2 corner)
-    {
-        var anchor = Node.Rect.At(child.Anchor.Min + (child.Anchor.Max - child.Anchor.Min) * child.Pivot);
-        child.Position = corner - ExtentOf(child).At(Vector2.UnitY) - anchor;
-    }
+    private protected static void Place(Node child, Vector2 corner) =>
+        child.Position = corner - ExtentOf(child).At(Vector2.UnitY) - child.AnchorPoint;
 
     private protected abstract Vector2 Measure();
 

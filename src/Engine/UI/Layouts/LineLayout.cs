@@ -31,7 +31,8 @@ public abstract class LineLayout(bool horizontal) : Layout
 
             var size = ExtentOf(child).Size;
             var spare = block.Size - size;
-            Place(child, pen + (horizontal ? new Vector2(0, spare.Y * (Align.Min.Y - 1)) : new Vector2(spare.X * Align.Min.X, 0)));
+            var across = horizontal ? new Vector2(0, spare.Y * (Align.Min.Y - 1)) : new Vector2(spare.X * Align.Min.X, 0);
+            Place(child, pen + across);
             pen += horizontal ? new Vector2(size.X + Spacing, 0) : new Vector2(0, -size.Y - Spacing);
         }
     }

@@ -7,7 +7,9 @@ namespace Cinderwake.Engine;
 /// <param name="LineWidth">The width of the line that it stands on.</param>
 record struct Letter(char Character, float Size, Color? Color, float Advance = 0, Vector2 Pen = default, float LineWidth = 0);
 
-/// <summary>Reads &lt;size=30&gt; and &lt;color=#631717&gt; with their closing tags. Anything else in angle brackets is plain text.</summary>
+/// <summary>
+/// Reads &lt;size=30&gt; and &lt;color=#631717&gt; with their closing tags. Anything else in angle brackets is plain text.
+/// </summary>
 static class RichText
 {
     const int DeepestNesting = 8;

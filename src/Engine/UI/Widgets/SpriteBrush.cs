@@ -13,7 +13,8 @@ readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 toScreen, ui
         var room = area.Size / Vector2.Max(border.Total, new Vector2(float.Epsilon));
         var scale = MathF.Min(1, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Bounds.Size, Vector2.One - high / sprite.Bounds.Size, Vector2.One];
+        var native = sprite.Bounds.Size;
+        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / native, Vector2.One - high / native, Vector2.One];
 
         for (var y = 0; y < 3; y++)
         {
@@ -36,7 +37,8 @@ readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 toScreen, ui
         }
     }
 
-    static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) => new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
+    static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+        new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
 
     static Vector2 Rim(float degrees)
     {
@@ -44,7 +46,8 @@ readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 toScreen, ui
         return new Vector2(0.5f) + direction / (2 * MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)));
     }
 
-    Vertex Corner(Rect area, Vector2 part) => new(Vector2.Transform(area.At(part), toScreen), color, sprite.Uv.At(new(part.X, 1 - part.Y)));
+    Vertex Corner(Rect area, Vector2 part) =>
+        new(Vector2.Transform(area.At(part), toScreen), color, sprite.Uv.At(new(part.X, 1 - part.Y)));
 
     void Slice(Rect slice, Rect part, Rect window)
     {
@@ -53,6 +56,7 @@ readonly struct SpriteBrush(DrawList list, Sprite sprite, Matrix3x2 toScreen, ui
             return;
 
         var (min, max) = (part.At((shown.Min - slice.Min) / slice.Size), part.At((shown.Max - slice.Min) / slice.Size));
-        list.Add(sprite.Page, shown, new Rect(sprite.Uv.At(new(min.X, 1 - max.Y)), sprite.Uv.At(new(max.X, 1 - min.Y))), toScreen, color);
+        var uv = new Rect(sprite.Uv.At(new(min.X, 1 - max.Y)), sprite.Uv.At(new(max.X, 1 - min.Y)));
+        list.Add(sprite.Page, shown, uv, toScreen, color);
     }
 }

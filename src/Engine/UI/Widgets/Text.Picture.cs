@@ -49,7 +49,8 @@ public partial class Text
         var packed = color.Pack();
         foreach (ref var letter in block.Letters[..(int)(block.Letters.Length * Math.Clamp(Revealed, 0, 1))])
         {
-            if (char.IsWhiteSpace(letter.Character) || glyphs.Picture(Font, letter.Size, letter.Character, isRim ? Outline : 0) is not { } glyph)
+            if (char.IsWhiteSpace(letter.Character)
+                || glyphs.Picture(Font, letter.Size, letter.Character, isRim ? Outline : 0) is not { } glyph)
                 continue;
 
             var pen = letter.Pen + new Vector2(extent.Min.X + (extent.Width - letter.LineWidth) * Align.Min.X, extent.Max.Y);

@@ -20,6 +20,7 @@ sealed class TextBlock
         style = textStyle;
         RichText.Read(text, style.Size, letters);
         var all = Letters;
+        var glyphs = Stage.Current.Host.Glyphs;
         for (var i = all.Length - 1; i >= 0; i--)
         {
             ref var letter = ref all[i];
@@ -27,7 +28,7 @@ sealed class TextBlock
             letter.Size = MathF.Max(1, MathF.Round(letter.Size * scale));
             var next = i + 1 < all.Length && all[i + 1].Character != '\n' ? all[i + 1].Character : default;
             if (letter.Character != '\n')
-                letter.Advance = Stage.Current.Host.Glyphs.Advance(style.Font, letter.Size, letter.Character, next) + style.LetterSpacing;
+                letter.Advance = glyphs.Advance(style.Font, letter.Size, letter.Character, next) + style.LetterSpacing;
         }
     }
 

@@ -21,7 +21,9 @@ public abstract class Widget : Component, ITinted, ITouchTaker
         set => Material = value ? Material.Greys : null;
     }
 
-    /// <summary>Takes the touches on its rectangle, for the control above it if there is one. Otherwise they go through.</summary>
+    /// <summary>
+    /// Takes the touches on its rectangle, for the control above it if there is one. Otherwise they go through.
+    /// </summary>
     public bool Blocks { get; set; }
 
     /// <summary>Whether a touch at this point of the screen ends here.</summary>

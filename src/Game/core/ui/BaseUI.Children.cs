@@ -17,7 +17,9 @@ public partial class BaseUI
     public static Node? Find(Node parent, string name, bool isConChild) =>
         isConChild ? parent.Subtree().Skip(1).FirstOrDefault(node => node.Name == name) : parent.Find(name);
 
-    /// <summary>As the other form, but a path may begin at any depth, and a node without the component does not end the search.</summary>
+    /// <summary>
+    /// As the other form, but a path may begin at any depth, and a node without the component does not end the search.
+    /// </summary>
     public static T? Find<T>(Node parent, string name, bool isConChild)
         where T : class
     {

@@ -23,7 +23,8 @@ public partial class BaseUI
 
     public T? invokExposeFun<T>(string funName) => Exposed<ExposeDelegate2<T>>(funName) is { } fun ? fun() : default;
 
-    public T? invokExposeFun<T>(string funName, params object[] param) => Exposed<ExposeDelegate3<T>>(funName) is { } fun ? fun(param) : default;
+    public T? invokExposeFun<T>(string funName, params object[] param) =>
+        Exposed<ExposeDelegate3<T>>(funName) is { } fun ? fun(param) : default;
 
     TFun? Exposed<TFun>(string name)
         where TFun : Delegate => (TFun?)mExposeActions.GetValueOrDefault(name);

@@ -12,13 +12,18 @@ public partial class BaseUI
     const float ToastFadeSeconds = 0.6f;
     const int TopmostOrder = 99;
 
+    /// <summary>The background's cut corners need room beyond the words' box.</summary>
+    static readonly Vector2 ToastFrame = new(44, 14);
+
     static readonly Color m_ToastTxtColor = new(0.878f, 0.878f, 0.878f, 0.694f);
 
     /// <summary>The toast that all screens use, on this screen's canvas.</summary>
-    public void ShowToast(string str) => ShowToast(getCanvasRect(), str, Color.White, ToastBackground, ToastFontSize, false, false);
+    public void ShowToast(string str) =>
+        ShowToast(getCanvasRect(), str, Color.White, ToastBackground, ToastFontSize, false, false);
 
     /// <param name="c">Not used: these toasts all have one colour.</param>
-    public static void ShowToast(Node mCanvas, string? str, Color c, string bgPath, int fontsize, bool heightWithText, bool showInTop)
+    public static void ShowToast(
+        Node mCanvas, string? str, Color c, string bgPath, int fontsize, bool heightWithText, bool showInTop)
     {
         if (string.IsNullOrEmpty(str))
             return;
@@ -50,7 +55,8 @@ public partial class BaseUI
 
     public static void exitToast(Node go) => go.Destroy();
 
-    static Image AddToastBackground(Node canvas, string path) => new Node("toastbg", canvas).Add(new Image { Sprite = Assets.Find<Sprite>(path) });
+    static Image AddToastBackground(Node canvas, string path) =>
+        new Node("toastbg", canvas).Add(new Image { Sprite = Assets.Find<Sprite>(path) });
 
     static Text AddToastText(Node canvas, string words, Color color, int fontSize) =>
         new Node("toastText", canvas).Add(new Text { Value = words, Color = color, FontSize = fontSize });
@@ -59,7 +65,8 @@ public partial class BaseUI
     {
         foreach (var part in parts)
         {
-            (part.Node.Size, part.Node.Pivot, part.Node.Position) = (size, new Vector2(0.5f), new Vector2(0, fromY));
+            part.Node.Size = part is Image ? size + ToastFrame : size;
+            (part.Node.Pivot, part.Node.Position) = (new Vector2(0.5f), new Vector2(0, fromY));
             part.Node.MoveYTo(toY, ToastMoveSeconds);
             part.FadeTo(0, ToastFadeSeconds).Delayed(ToastStaySeconds).Then(() => exitToast(part.Node));
         }

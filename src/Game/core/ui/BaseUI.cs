@@ -81,7 +81,9 @@ public partial class BaseUI : Component
         return IsLeaving = true;
     }
 
-    /// <summary>Plays the screen's <see cref="DialogMotion"/> out if it has one, closes it, then makes the call. Only once.</summary>
+    /// <summary>
+    /// Plays the screen's <see cref="DialogMotion"/> out if it has one, closes it, then makes the call. Only once.
+    /// </summary>
     public void Close(Action? closed = null)
     {
         if (!BeginLeaving())

@@ -35,7 +35,8 @@ public sealed class CustomImage : Image
 
     void ShowIn(string code)
     {
-        Sprite = Assets.Find<Sprite>(string.Join('/', m_defaultImgpath.Split('/').Select(segment => segment == DefaultCode ? code : segment)));
+        var segments = m_defaultImgpath.Split('/').Select(segment => segment == DefaultCode ? code : segment);
+        Sprite = Assets.Find<Sprite>(string.Join('/', segments));
         if (m_defaultSetNative)
             UseNativeSize();
     }

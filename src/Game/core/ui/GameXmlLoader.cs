@@ -15,7 +15,8 @@ public static class GameXmlLoader
         var root = Assets.Xml(RegistryFile) ?? throw new SourceLine(RegistryFile).Fault("the screen registry is missing");
         foreach (var row in root.Named("view"))
         {
-            var view = new ViewData(row.Get<int>("id"), row.Require("guid"), row.Require("name"), row.Require("path"), row.Require("describ"));
+            var view = new ViewData(
+                row.Get<int>("id"), row.Require("guid"), row.Require("name"), row.Require("path"), row.Require("describ"));
             if (!views.TryAdd(keyOf(view), view))
                 throw row.Where.Fault($"there is already a view '{keyOf(view)}'");
         }

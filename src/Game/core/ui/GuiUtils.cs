@@ -13,7 +13,9 @@ public static class GuiUtils
     public static Rect calculateRelativeBounds(Node? relativeTo, Node content)
     {
         var bounds = calculateWorldBounds(content);
-        return relativeTo is not null && Matrix3x2.Invert(relativeTo.ToWorld, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
+        return relativeTo is not null && Matrix3x2.Invert(relativeTo.ToWorld, out var toLocal)
+            ? bounds.Transformed(toLocal)
+            : bounds;
     }
 
     public static Rect calculateRelativeBounds(Node content) => calculateRelativeBounds(content.Parent, content);
@@ -24,5 +26,6 @@ public static class GuiUtils
             (min, max) = (Vector2.Min(min, Vector2.Min(rect.Min, rect.Max)), Vector2.Max(max, Vector2.Max(rect.Min, rect.Max)));
     }
 
-    public static Rect getWorldRect(Node content) => new(content.PointToWorld(content.Rect.Min), content.PointToWorld(content.Rect.Max));
+    public static Rect getWorldRect(Node content) =>
+        new(content.PointToWorld(content.Rect.Min), content.PointToWorld(content.Rect.Max));
 }

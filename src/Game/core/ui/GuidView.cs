@@ -1,6 +1,6 @@
 /// <summary>
 /// The tutorial's spotlight: a hole closes in on one widget, and only touches in the hole get through. The hole stays on its
-/// target wherever that moves, and the spotlight stands aside while the target cannot be pressed, so it never locks the player in.
+/// target wherever that moves, and the spotlight stands aside while the target cannot be pressed, so nobody is locked in.
 /// </summary>
 public sealed class GuidView : Component
 {

@@ -60,7 +60,9 @@ public static class ScreenNodes
             return cells;
         }
 
-        /// <summary>The children leave at once, so paths, counts and layouts no longer see them, and are gone at the frame's end.</summary>
+        /// <summary>
+        /// The children leave at once, so paths, counts and layouts no longer see them, and are gone at the frame's end.
+        /// </summary>
         public void DestroyChildren(int keep)
         {
             foreach (var child in node.Children.Skip(keep).Reverse().ToArray())

@@ -49,7 +49,8 @@ public sealed partial class UIManager
         return LoadDialg(param);
     }
 
-    public static BaseUI? LoadDialg(uiParam? param) => instance?.Open(ref instance.mNextDialg, BaseUI.viewType.viewType_dialog, param);
+    public static BaseUI? LoadDialg(uiParam? param) =>
+        instance?.Open(ref instance.mNextDialg, BaseUI.viewType.viewType_dialog, param);
 
     /// <summary>Fades <paramref name="bui"/> out, then a new view in, and leaves <paramref name="back_View"/> pending.</summary>
     public static void loadViewWithFade(int next_View, int back_View, BaseUI bui, float time, uiParam? param)

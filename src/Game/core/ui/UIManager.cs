@@ -1,6 +1,8 @@
 namespace orvel.UI;
 
-/// <summary>The stack of a scene's screens. A view replaces the whole stack, a dialog goes on top, and the top has the focus.</summary>
+/// <summary>
+/// The stack of a scene's screens. A view replaces the whole stack, a dialog goes on top, and the top has the focus.
+/// </summary>
 public sealed partial class UIManager : Component
 {
     const int None = -1;
@@ -43,7 +45,9 @@ public sealed partial class UIManager : Component
 
     public void onViewStart(BaseUI bui) => mViewStartCallback.Raise(bui);
 
-    /// <summary>Takes the focus from the top for <paramref name="bui"/>, which need not be on the stack yet. Drawing orders stay.</summary>
+    /// <summary>
+    /// Takes the focus from the top for <paramref name="bui"/>, which need not be on the stack yet. Drawing orders stay.
+    /// </summary>
     public void setToTop(BaseUI bui)
     {
         if (Top is not { } top || top == bui)

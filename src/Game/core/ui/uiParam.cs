@@ -11,7 +11,9 @@ public sealed class uiParam
         return this;
     }
 
-    /// <summary>The value must be a <typeparamref name="T"/>; a member of an enumeration can also be read as its integer.</summary>
+    /// <summary>
+    /// The value must be a <typeparamref name="T"/>; a member of an enumeration can also be read as its integer.
+    /// </summary>
     public T getValue<T>(string key, T defaultvalue) => m_dicParams.TryGetValue(key, out var value) ? (T)value! : defaultvalue;
 
     public uiParam PutIntValue(string key, int value) => setValue(key, value);

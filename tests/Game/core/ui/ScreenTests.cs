@@ -43,7 +43,9 @@ public class ScreenTests
     public void ScreensLeaveFromAnywhereInTheStack() => FreshGame.Run(game =>
     {
         var view = Open(game);
-        var (lower, middle, top) = (UIManager.LoadDialg(Growing, null)!, UIManager.LoadDialg(Plain, null)!, UIManager.LoadDialg(Growing, null)!);
+        var lower = UIManager.LoadDialg(Growing, null)!;
+        var middle = UIManager.LoadDialg(Plain, null)!;
+        var top = UIManager.LoadDialg(Growing, null)!;
         game.Step();
 
         UIManager.DestoryView(middle);
@@ -162,9 +164,9 @@ public class ScreenTests
         var canvas = new Node("Canvas", root).Add<Canvas>();
         var body = new Node("bg", new Node("Panel", canvas.Node).Add<Image>().Node) { Size = new(100) };
         body.Add<Button>();
-        var screen = root.Add(new Probe { Body = body });
+        var screen = root.Add(new Probe { Body = body, m_tweenType = screenTweenType.screenTweenType_sale });
         if (id == Growing)
-            (screen.m_tweenTransform, screen.m_tweenType, screen.m_exitWithTweener) = (body, screenTweenType.screenTweenType_sale, true);
+            (screen.m_tweenTransform, screen.m_exitWithTweener) = (body, true);
         if (id == Sliding)
             body.Add<DialogMotion>();
         return root;
