@@ -24,6 +24,10 @@ sealed partial class Studio
             {
                 var node = Create(subject.Path, subject.IsUi ? canvas : null);
                 node.Position = subject.At ?? node.Position;
+
+                // A whole screen brings its own canvas, which has the screen's size only as the outermost.
+                if (node.FindBelow<Canvas>()?.Node.Size == Vector2.Zero)
+                    node.SetParent(null);
             }
             game.Step();
         }

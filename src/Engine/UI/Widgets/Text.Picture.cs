@@ -47,7 +47,7 @@ public partial class Text
         var extent = Extent;
         var glyphs = Stage.Current.Host.Glyphs;
         var packed = color.Pack();
-        foreach (ref var letter in block.Letters[..(int)(block.Letters.Length * Math.Clamp(Revealed, 0, 1))])
+        foreach (ref var letter in block.Letters)
         {
             if (char.IsWhiteSpace(letter.Character)
                 || glyphs.Picture(Font, letter.Size, letter.Character, isRim ? Outline : 0) is not { } glyph)

@@ -48,9 +48,6 @@ public partial class Text : Widget
     /// <summary>The colour of the outline and the shadow.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>The part of the letters that shows, from 0 to 1: a text is typed out without its lines moving.</summary>
-    public float Revealed { get; set; } = 1;
-
     ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     /// <summary>Sets <see cref="Value"/> without making a string.</summary>
