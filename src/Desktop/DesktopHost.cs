@@ -27,12 +27,6 @@ public class DesktopHost(string contentFolder, string writableFolder, IServices 
     /// <summary>Asks for the scene that the game begins with.</summary>
     public void Start() => Stage.Scene.Load(MapToTest is null ? FirstScene : MapTestScene);
 
-    public void Paint(Painter painter)
-    {
-        painter.Begin();
-        painter.Paint(Stage.Draw());
-    }
-
     public void Dispose()
     {
         GC.SuppressFinalize(this);

@@ -20,7 +20,7 @@ try
     };
     host.NewStage(Random.Shared.Next()).Log.Written += Report;
     host.Start();
-    window.Play(host);
+    window.Play(host.Stage);
     return 0;
 }
 catch (Exception refusal) when (refusal is StartException or ContentException or IOException)

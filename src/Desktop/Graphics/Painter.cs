@@ -34,18 +34,14 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         MaxMipLevel = PageTextures.Halvings,
     };
 
-    /// <summary>Wipes the present render target, and readies the device to paint the screen into it.</summary>
-    public void Begin()
+    /// <summary>Fills the present render target with the picture, and with black bars where that does not reach.</summary>
+    public void Paint(DrawList list)
     {
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
-        device.SamplerStates[0] = sampling;
-    }
 
-    public void Paint(DrawList list)
-    {
         var box = new Letterbox(device.Viewport.Width, device.Viewport.Height);
         effect.TransformMatrix = new Matrix4x4(box.ScreenToPixels);
         effect.CurrentTechnique.Passes[0].Apply();
@@ -53,6 +49,7 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         foreach (var batch in list.Batches)
         {
             device.ScissorRectangle = box.ToPixels(batch.Clip);
+            device.SamplerStates[0] = batch.Page == Sprite.Blank.Page ? SamplerState.PointClamp : sampling;
             device.Textures[0] = textures.Of(batch.Page, batch.Grey);
             for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)
             {

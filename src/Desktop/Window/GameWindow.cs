@@ -11,7 +11,7 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     readonly Stopwatch time = new();
     readonly FramePacer pacer = new();
-    DesktopHost host = null!;
+    Stage stage = null!;
 
     GameWindow()
     {
@@ -57,10 +57,10 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
     }
 
-    /// <summary>Shows the window and runs the host's game in it until it is closed.</summary>
-    public void Play(DesktopHost played)
+    /// <summary>Shows the window and runs a game in it until it is closed.</summary>
+    public void Play(Stage played)
     {
-        host = played;
+        stage = played;
         using var input = new WindowInput(Window);
         Run();
     }
@@ -69,11 +69,11 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         time.Start();
         for (var due = pacer.TakeDueFrames(time.Elapsed.TotalSeconds); due > 0; due--)
-            host.Stage.Step();
+            stage.Step();
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime) => host.Paint(Painter);
+    protected override void Draw(GameTime gameTime) => Painter.Paint(stage.Draw());
 
     // Idling here, before the events are read, keeps the next frame's input fresh.
     protected override void EndDraw()

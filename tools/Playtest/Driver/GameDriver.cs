@@ -104,7 +104,7 @@ public sealed partial class GameDriver : IDisposable
     public void Screenshot(string name)
     {
         if (setup.ShotsFolder is { } folder)
-            Photographer.Save(Host, Screen.Size, Path.Combine(folder, name + ".png"));
+            Photographer.Save(Stage.Draw(), Screen.Size, Path.Combine(folder, name + ".png"));
     }
 
     void IDisposable.Dispose() => photographer?.Dispose();

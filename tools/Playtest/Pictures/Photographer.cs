@@ -7,12 +7,12 @@ sealed class Photographer : IDisposable
 {
     readonly GameWindow window = GameWindow.Open();
 
-    public void Save(DesktopHost host, Vector2 size, string file)
+    public void Save(DrawList picture, Vector2 size, string file)
     {
         var device = window.GraphicsDevice;
         using var target = new RenderTarget2D(device, (int)size.X, (int)size.Y);
         device.SetRenderTarget(target);
-        host.Paint(window.Painter);
+        window.Painter.Paint(picture);
         device.SetRenderTarget(null);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

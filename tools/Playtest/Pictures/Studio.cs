@@ -30,7 +30,7 @@ sealed partial class Studio(GameDriver game, Options options)
             PlaceTemplates();
 
         var width = options.Get("--width", rig is null ? Screen.Width : 1920);
-        game.Photographer.Save(game.Host, Screen.Size * width / Screen.Width, file);
+        game.Photographer.Save(game.Stage.Draw(), Screen.Size * width / Screen.Width, file);
     }
 
     static Node NewCanvas(int order) => new Node("canvas") { Size = Screen.Size }.Add(new Canvas { Order = order }).Node;
