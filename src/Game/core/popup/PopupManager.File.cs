@@ -3,7 +3,7 @@ namespace orvel.popup;
 // The worker threads only carry bytes from and to the disk; every counter stays with the main thread.
 public sealed partial class PopupManager
 {
-    bool isLoading;
+    public bool IsLoading { get; private set; }
 
     public bool issaving { get; private set; }
 
@@ -15,12 +15,12 @@ public sealed partial class PopupManager
     public void loadData(bool isFromBackUp, BinaryReader? brPopup)
     {
         ClearCounters();
-        isLoading = true;
+        IsLoading = true;
         var (disk, path) = (Disk.Current, FilePath);
         byte[]? bytes = null;
         InBackground(() => bytes = isFromBackUp ? brPopup?.ReadBytes((int)brPopup.BytesLeft()) : disk.Read(path), then: () =>
         {
-            isLoading = false;
+            IsLoading = false;
             if (bytes is null || !TryRead(bytes))
                 ListenToScreens();
         });
@@ -29,7 +29,7 @@ public sealed partial class PopupManager
     /// <summary>The request is dropped while the counters are being loaded or saved.</summary>
     public void saveFile()
     {
-        if (issaving || isLoading)
+        if (issaving || IsLoading)
             return;
 
         issaving = true;

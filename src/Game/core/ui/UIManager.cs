@@ -63,7 +63,7 @@ public sealed partial class UIManager : Component
     {
         instance = this;
         (mNextView, next_PrefabView) = (next_PrefabView, None);
-        ReadRegistryOnce();
+        StartUpFailure.Watch(ReadRegistryOnce);
         loadView(null);
     }
 

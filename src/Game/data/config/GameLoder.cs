@@ -8,20 +8,11 @@ public static class GameLoder
     const string NoAdsKey = "xxx";
 
     /// <summary>Runs the sequence and loads the profile. A failure is shown to the player before it is passed on.</summary>
-    public static void StartUp()
+    public static void StartUp() => StartUpFailure.Watch(() =>
     {
-        try
-        {
-            initData();
-            PlayerData.LoadFromFile();
-        }
-        catch (Exception failure)
-        {
-            Global.m_ForbiddenSave = true;
-            Guard.Run(StartUpFailure.Show, failure);
-            throw;
-        }
-    }
+        initData();
+        PlayerData.LoadFromFile();
+    });
 
     public static void initData()
     {

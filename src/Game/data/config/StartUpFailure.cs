@@ -1,13 +1,28 @@
 namespace orvelCommon;
 
-/// <summary>Tells the player why the game cannot start. It needs no table, template or sprite, as any of them may be the cause.</summary>
+/// <summary>Tells the player why the game cannot start. It uses no table, template or sprite: any may be the cause.</summary>
 static class StartUpFailure
 {
     static readonly Color Backdrop = new(0.04f, 0.05f, 0.08f);
     static readonly Color Amber = new(1, 0.65f, 0.15f);
     static readonly Color Muted = new(0.56f, 0.64f, 0.72f);
 
-    public static void Show(Exception failure)
+    /// <summary>Runs a step of the start-up. A failure switches saving off, is shown, and is passed on.</summary>
+    public static void Watch(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure)
+        {
+            Global.m_ForbiddenSave = true;
+            Guard.Run(Show, failure);
+            throw;
+        }
+    }
+
+    static void Show(Exception failure)
     {
         var screen = new Node(nameof(StartUpFailure)) { KeepAcrossScenes = true, Size = Screen.Size };
         screen.Add(new Canvas { Order = int.MaxValue, Modal = true });
