@@ -16,3 +16,6 @@ public enum Camera_state
     /// <summary>A level script is moving the camera.</summary>
     Camera_state_moveAction,
 }
+
+/// <summary>What the player's body may not do. Physics never turns it, except under <see cref="Position"/>.</summary>
+public enum FreezeType { None, Position, Rotate, ALL, Max }

@@ -9,6 +9,9 @@ public static partial class Global
             AnalyticsUtils.m_Instance.OnEvent(key, param);
     }
 
+    /// <summary>An event about the mission being fought.</summary>
+    public static void OnLevelEvent(string key) => OnEventTDU(key, "levelId," + mCurFightLevelId);
+
     /// <summary>An event raised before the second analytics service has started is dropped.</summary>
     public static void onConversionEvent(string eName)
     {

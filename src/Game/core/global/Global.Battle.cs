@@ -6,6 +6,9 @@ public static partial class Global
 
     public static PlayerWeapon? teachWeapon;
 
+    /// <summary>What <see cref="GameManager.UpdatePovObstacle"/> switches on and off.</summary>
+    public static readonly List<Node> navObstacles = [];
+
     static bool IsFirstClear => !LevelManager.Instance.IsOpenLevel(mCurFightLevelId + 1);
 
     /// <summary>The tutorial's trial weapon, which the player never owns. It is built once a process.</summary>
@@ -16,6 +19,37 @@ public static partial class Global
 
     /// <summary>The name of the map being fought on, without its folders.</summary>
     public static string GetMapPrefabName() => GameConfigData.levelData[mCurFightLevelId].mPrefab[mIsBossRoom ? 1 : 0].Split('/')[^1];
+
+    /// <summary>The text of a target; empty for none, and for one without a text.</summary>
+    public static string GetTaskName(Task? task)
+    {
+        if (task is not { ConfitgId: >= 0 })
+            return "";
+
+        var text = GameConfigData.targetData[task.ConfitgId].des;
+        return task.Type switch
+        {
+            TaskType.KillSpecificEnemy or TaskType.KillSpecificBoss =>
+                text.Replace("{0}", GameConfigData.monsterConfigDic[task.intVal].name),
+            TaskType.KillEnemyCount or TaskType.CompleteLevelOnTime or TaskType.SurvivalTime or TaskType.CompleteLevelHp =>
+                text.Replace("{0}", $"{task.LimitValue}"),
+            _ => text,
+        };
+    }
+
+    /// <summary>Completes the record of the battle, while the player still exists, and hands it to the daily tasks.</summary>
+    public static void RecordCompleteData()
+    {
+        var record = completeLevelData ?? throw new InvalidOperationException("There is no battle to record");
+        var player = GameManager.Instance.CurPlayer;
+        record.IsWin = mGameState == Game_State.Game_State_success;
+        if (record.IsWin)
+            PlayerData.PlayerClueList.AddRange(record.ClueList);
+        //W (record.LevelId, record.CompeleTime, record.HpPercent) = (mCurFightLevelId, (int)GameTime, (int)(player.HpPecent() * 100));
+        //W if (WeaponManager.Instance.GetWeaponById(player.CurWeaponIdx) is { } weapon)
+        //W     (record.WeaponId, record.GunType) = (weapon.mWeaponId, GameConfigData.weaponData[weapon.mWeaponId].mGunType);
+        DailyTaskManager.Instance.CheckCompleteTask(record);
+    }
 
     /// <summary>Reports the loadout of a mission's first win. Call it before the next mission is opened.</summary>
     public static void markFirstCrossLevelUseWeaponAnEquip()

@@ -1,0 +1,40 @@
+public sealed partial class GameManager
+{
+    public void StartDialog()
+    {
+        AudioManager.playAudio("battle_talk");
+        //W CurPlayer.StartDialog();
+        HoldPlayer();
+        //W BattleUI.ExitAnim();
+    }
+
+    /// <param name="endEvent">Called when the HUD is back.</param>
+    public void EndDialog(Action? endEvent)
+    {
+        //W CurPlayer.EndDialog();
+        SetGameState(Game_State.Game_State_Runing);
+        FreezePlayer(FreezeType.None);
+        //W BattleUI.EnterAnim(endEvent);
+    }
+
+    /// <summary>The pause lasts until a later step of the level script ends it.</summary>
+    public void StartGetClue() => HoldPlayer();
+
+    public void FreezePlayer(FreezeType type)
+    {
+        if (type is < FreezeType.None or > FreezeType.ALL)
+            return;
+
+        var body = CurPlayer.Node.Get<Body>();
+        body.FreezePosition = type is FreezeType.Position or FreezeType.ALL;
+        body.FreezeRotation = type != FreezeType.Position;
+        //W if (type == FreezeType.ALL)
+        //W     CurPlayer.PlayIdleAnim();
+    }
+
+    void HoldPlayer()
+    {
+        SetGameState(Game_State.Game_State_Pause);
+        FreezePlayer(FreezeType.ALL);
+    }
+}
