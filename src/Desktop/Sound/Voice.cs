@@ -27,7 +27,8 @@ sealed class Voice : IVoice
 
     public void Stop() => isStopped = true;
 
-    public void Begin(Sound sound, short[] itsSamples) => (Sound, samples, channels, position) = (sound, itsSamples, sound.Channels, 0);
+    public void Begin(Sound sound, short[] itsSamples) =>
+        (Sound, samples, channels, position) = (sound, itsSamples, sound.Channels, 0);
 
     public void AddTo(Span<Vector2> sum)
     {

@@ -59,7 +59,9 @@ public class Disk
     protected virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
 }
 
-/// <summary>Gathers a file in memory. The disk is not touched until <see cref="Commit"/>, so a writer that fails halfway loses nothing.</summary>
+/// <summary>
+/// Gathers a file in memory. The disk is not touched until <see cref="Commit"/>, so a writer that fails halfway loses nothing.
+/// </summary>
 public sealed class SafeFileWriter(Disk disk, string path) : BinaryWriter(new MemoryStream())
 {
     public void Commit() => disk.WriteSafely(path, ((MemoryStream)BaseStream).ToArray());

@@ -32,7 +32,8 @@ public class StandInTests
         Global.FollowFaceBook();
 
         Assert.Equal(
-            ["https://example.org/a%20%22b%22", "mailto:support@example.org?subject=Cinderwake", "https://example.org/cinderwake"],
+            ["https://example.org/a%20%22b%22", "mailto:support@example.org?subject=Cinderwake",
+                "https://example.org/cinderwake"],
             game.Host.OpenedLinks);
     });
 

@@ -18,7 +18,8 @@ public static partial class Global
     };
 
     /// <summary>The name of the map being fought on, without its folders.</summary>
-    public static string GetMapPrefabName() => GameConfigData.levelData[mCurFightLevelId].mPrefab[mIsBossRoom ? 1 : 0].Split('/')[^1];
+    public static string GetMapPrefabName() =>
+        GameConfigData.levelData[mCurFightLevelId].mPrefab[mIsBossRoom ? 1 : 0].Split('/')[^1];
 
     /// <summary>The text of a target; empty for none, and for one without a text.</summary>
     public static string GetTaskName(Task? task)

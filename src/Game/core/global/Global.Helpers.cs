@@ -2,7 +2,9 @@ using System.Text;
 
 public static partial class Global
 {
-    /// <summary>Writes the two largest units of a countdown over the builder's text: "02d:03h", "01h:05m", "05m", "07s".</summary>
+    /// <summary>
+    /// Writes the two largest units of a countdown over the builder's text: "02d:03h", "01h:05m", "05m", "07s".
+    /// </summary>
     public static StringBuilder flushTime(TimeSpan ts, StringBuilder time)
     {
         var (large, largeUnit, small, smallUnit) =

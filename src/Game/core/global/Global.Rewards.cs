@@ -67,8 +67,8 @@ public static partial class Global
 
     static IEnumerable<(int Money, int Parts)> UpgradesPaid(bool isWeapon, int id)
     {
-        if (isWeapon && WeaponManager.Instance.GetWeaponById(id) is { } weapon)
-            return GameConfigData.weaponLvData[weapon.mWeaponId].Take(weapon.Level - 1).Select(row => (row.moneyRec, row.puzzleRec));
+        if (isWeapon && WeaponManager.Instance.GetWeaponById(id) is { } gun)
+            return GameConfigData.weaponLvData[gun.mWeaponId].Take(gun.Level - 1).Select(row => (row.moneyRec, row.puzzleRec));
         if (!isWeapon && EquipManager.Instance.GetEquipById(id) is { } piece)
             return GameConfigData.equipLvData[piece.mEquipId].Take(piece.Level - 1).Select(row => (row.moneyRec, row.puzzleRec));
         return [];

@@ -2,7 +2,9 @@ public static partial class Global
 {
     const int WholePercent = 100;
 
-    /// <summary>Rolls each group of a drop row once, following boxes and further drops. Grants nothing; null for an id below 0.</summary>
+    /// <summary>
+    /// Rolls each group of a drop row once, following boxes and further drops. Grants nothing; null for an id below 0.
+    /// </summary>
     public static List<Reward>? GetDropResult(int dropId)
     {
         if (dropId < 0)
@@ -36,7 +38,9 @@ public static partial class Global
             : null;
     }
 
-    /// <summary>Picks an index by percentages. What they lack of 100 is first shared out among them, in the caller's list.</summary>
+    /// <summary>
+    /// Picks an index by percentages. What they lack of 100 is first shared out among them, in the caller's list.
+    /// </summary>
     public static int AverageRandom(List<int> weights)
     {
         var (share, rest) = Math.DivRem(Math.Max(0, WholePercent - weights.Sum()), weights.Count);
@@ -48,7 +52,9 @@ public static partial class Global
         return weights.FindIndex(weight => roll < (total += weight));
     }
 
-    /// <summary>The entry on whose stretch of the summed weights a roll falls; past their end, the last that has any weight.</summary>
+    /// <summary>
+    /// The entry on whose stretch of the summed weights a roll falls; past their end, the last that has any weight.
+    /// </summary>
     public static int? EntryAt(float roll, IReadOnlyList<float> weights)
     {
         int? entry = null;

@@ -5,7 +5,7 @@ public sealed class AnalyticsUtils : Component
 
     static bool IsSwitchedOff => App.Platform == Platform.Windows;
 
-    /// <param name="param">Pairs of name "," value, joined by ";". A pair without a value, or with a used name, is left out.</param>
+    /// <param name="param">Pairs of name "," value, joined by ";". One without a value or a name of its own is left out.</param>
     public void OnEvent(string key, string param)
     {
         if (IsSwitchedOff)

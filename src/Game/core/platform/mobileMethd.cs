@@ -26,7 +26,8 @@ public static class mobileMethd
         OnPhone(() => IOSBrige.requestToWeb(url), "toWebView", string.IsNullOrEmpty(openpackage) ? [url] : [url, openpackage]);
 
     /// <summary>Buys the paid offer with the shop id <paramref name="idx"/>. There is no store: it succeeds at once.</summary>
-    public static void Pauches(int idx, string sku, string name, float price, int rewardgold) => PurchaseHelper.pauchesSuccess(idx);
+    public static void Pauches(int idx, string sku, string name, float price, int rewardgold) =>
+        PurchaseHelper.pauchesSuccess(idx);
 
     /// <inheritdoc cref="Pauches(int, string, string, float, int)"/>
     public static void Pauches(ShopData offer) => Pauches(offer.ID, offer.sku, offer.name, offer.price / 100f, 0);

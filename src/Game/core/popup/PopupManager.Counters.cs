@@ -37,7 +37,8 @@ public sealed partial class PopupManager
     }
 
     public static bool isThePopConfigDataShareCount(PopupConfigData data) =>
-        data.m_condition.Count == data.m_conditionParams.Count && data.m_condition.Contains(popup_condition.condition_share_count);
+        data.m_condition.Count == data.m_conditionParams.Count
+        && data.m_condition.Contains(popup_condition.condition_share_count);
 
     public void clearDailyCount() => mPopupDailyCount.Clear();
 

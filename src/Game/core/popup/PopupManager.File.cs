@@ -109,9 +109,11 @@ public sealed partial class PopupManager
         Action[] fields =
         [
             () => reader.ReadAll(mTriggerCount, () =>
-                ((popup_trigger)reader.ReadSByte(), new TriggerCount(m_dailyNum: reader.ReadInt32(), m_allNum: reader.ReadInt32()))),
+                ((popup_trigger)reader.ReadSByte(),
+                    new TriggerCount(m_dailyNum: reader.ReadInt32(), m_allNum: reader.ReadInt32()))),
             () => mPayAmount = reader.ReadSingle(),
-            .. ShownCounts.Select(counts => (Action)(() => reader.ReadAll(counts, () => (reader.ReadInt32(), reader.ReadInt32())))),
+            .. ShownCounts.Select(counts =>
+                (Action)(() => reader.ReadAll(counts, () => (reader.ReadInt32(), reader.ReadInt32())))),
             () => mSustainDay = reader.ReadInt32(),
             () => mWeekStartDay = reader.ReadInt32(),
             () => mLastSave = reader.ReadTime(),

@@ -96,10 +96,12 @@ public sealed partial class PopupManager
         return rule.m_trigger switch
         {
             popup_trigger_onGameLoaded or popup_trigger_transaction => true,
-            popup_trigger_onShowTaregtView => db?.getValue<object?>("view", null) is BaseUI view && wanted.Int("viewId") == view.m_uiId,
+            popup_trigger_onShowTaregtView =>
+                db?.getValue<object?>("view", null) is BaseUI view && wanted.Int("viewId") == view.m_uiId,
             popup_trigger_onMissionWin or popup_trigger_omMissionFailed => IsTargetLevel(),
             popup_trigger_gameEvent => wanted.Int("eventType") == Reported("eventType"),
-            popup_trigger_finishMission => IsTargetLevel() && (wanted.Int("win") == AnyOutcome || wanted.Int("win") == Reported("win")),
+            popup_trigger_finishMission =>
+                IsTargetLevel() && (wanted.Int("win") == AnyOutcome || wanted.Int("win") == Reported("win")),
             _ => false,
         };
 

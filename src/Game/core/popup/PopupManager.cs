@@ -21,7 +21,8 @@ public sealed partial class PopupManager
 
     PopupManager()
     {
-        var file = $"xmlData/{Language.getLanguageCode()}/popupConfig{(App.Platform == Platform.Android ? "_android" : "_ios")}.xml";
+        var suffix = App.Platform == Platform.Android ? "_android" : "_ios";
+        var file = $"xmlData/{Language.getLanguageCode()}/popupConfig{suffix}.xml";
         var table = Assets.Xml(file) ?? throw new SourceLine(file).Fault("there is no such table");
         if (table is not { Name: "Config", Children: [{ Name: "info" } info] })
             throw table.Where.Fault("the root must be <Config>, with one <info> in it");

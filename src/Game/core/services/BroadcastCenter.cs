@@ -52,7 +52,8 @@ public sealed class BroadcastHandler
 
     internal void Add(Action<string, DataBundle?> listener) => listeners = [.. listeners.Where(HasOwner), listener];
 
-    internal void Remove(Action<string, DataBundle?> listener) => listeners = Array.FindAll(listeners, other => other != listener);
+    internal void Remove(Action<string, DataBundle?> listener) =>
+        listeners = Array.FindAll(listeners, other => other != listener);
 
     internal void Raise(string key, DataBundle? bundle)
     {

@@ -1,4 +1,6 @@
-/// <summary>The pending delays of one bullet, bomb, monster or player. They wait for as long as it does not advance them.</summary>
+/// <summary>
+/// The pending delays of one bullet, bomb, monster or player. They wait for as long as it does not advance them.
+/// </summary>
 public sealed class TimeCounterList
 {
     readonly List<TimeCounter> mTimeCounter = [];

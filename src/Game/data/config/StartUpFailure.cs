@@ -38,6 +38,7 @@ static class StartUpFailure
             Color = Muted,
         });
 
-        void Line(string name, float y, Text text) => new Node(name, screen) { Position = new(0, y), Size = new(1080, 220) }.Add(text);
+        void Line(string name, float y, Text text) =>
+            new Node(name, screen) { Position = new(0, y), Size = new(1080, 220) }.Add(text);
     }
 }

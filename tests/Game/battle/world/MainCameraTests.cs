@@ -25,7 +25,8 @@ public class MainCameraTests
 
         Assert.True(File.Exists(save.File("gamedata.assets")));
         const string Login = """{"service":"conversions","name":"login","params":{}}""";
-        string[] firstStart = OperatingSystem.IsWindows() ? [] : ["""{"service":"analytics","name":"first_start","params":{"param":"1"}}"""];
+        const string FirstStart = """{"service":"analytics","name":"first_start","params":{"param":"1"}}""";
+        string[] firstStart = OperatingSystem.IsWindows() ? [] : [FirstStart];
         Assert.Equal([.. firstStart, Login, Login], File.ReadAllLines(save.File("analytics.jsonl")));
     }
 
@@ -36,13 +37,11 @@ public class MainCameraTests
     {
         using var save = new TempFolder();
         using var content = new TempFolder();
-        foreach (var part in (string[])["xmlData", "fonts", "Scenes"])
+        foreach (var file in Directory.GetFiles(GameSetup.BuiltContent, "*", SearchOption.AllDirectories))
         {
-            foreach (var file in Directory.GetFiles(Path.Combine(GameSetup.BuiltContent, part), "*", SearchOption.AllDirectories))
+            if (Path.GetExtension(file) is not (".wav" or ".rgba"))
                 Copy(Path.GetRelativePath(GameSetup.BuiltContent, file));
         }
-        Copy("layers.xml");
-        Copy("palette.xml");
         File.WriteAllText(content.File(broken), "<broken");
         FreshGame.Run(save, _ => orvelCommon.GameLoder.StartUp());
         var saved = File.ReadAllBytes(save.File("gamedata.assets"));

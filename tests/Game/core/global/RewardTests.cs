@@ -70,7 +70,8 @@ public class RewardTests
             GameLoder.StartUp();
             return
             [
-                PlayerData.Money, PlayerData.Coins, PlayerData.WeaponPuzzle, PlayerData.EquipPuzzle, PlayerData.propDic.Values.Sum(),
+                PlayerData.Money, PlayerData.Coins, PlayerData.WeaponPuzzle, PlayerData.EquipPuzzle,
+                PlayerData.propDic.Values.Sum(),
                 WeaponManager.Instance.GetPlayerWeaponIds().Count, EquipManager.Instance.GetPlayeEquipIds().Count,
             ];
         }
@@ -89,7 +90,8 @@ public class RewardTests
         {
             Assert.Equal(level, gear.Level);
             Assert.Equal(Plenty - PlayerData.Money, Global.GetResovleBackMoney(isWeapon, gear.mId));
-            Assert.Equal(2 * Plenty - PlayerData.WeaponPuzzle - PlayerData.EquipPuzzle, Global.GetResovleBackPuzzle(isWeapon, gear.mId));
+            var partsSpent = 2 * Plenty - PlayerData.WeaponPuzzle - PlayerData.EquipPuzzle;
+            Assert.Equal(partsSpent, Global.GetResovleBackPuzzle(isWeapon, gear.mId));
         }
     });
 

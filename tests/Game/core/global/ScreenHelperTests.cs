@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Cinderwake.Game.Tests;
 
@@ -15,7 +14,7 @@ public class ScreenHelperTests
     [InlineData("00:00:00", "")]
     [InlineData("-1.01:01:01", "")]
     public void ACountdownShowsItsTwoLargestUnits(string span, string text) =>
-        Assert.Equal(text, Global.flushTime(TimeSpan.Parse(span, CultureInfo.InvariantCulture), new StringBuilder("old")).ToString());
+        Assert.Equal(text, Global.flushTime(TimeSpan.Parse(span, CultureInfo.InvariantCulture), new("old")).ToString());
 
     [Theory]
     [InlineData(0, 10, -150, 10, 50)]

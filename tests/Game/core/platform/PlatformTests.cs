@@ -92,7 +92,8 @@ public class PlatformTests
         EquipManager.Instance.PutOnEquip(EquipManager.Instance.Add(5).mId);
 
         var events = phone.During(Win);
-        Assert.Matches(@"^gun_use_win3 P_0=BigBomb W_0=0_1 W_1=\S+ W_2=none E_0=none E_1=5_1 E_2=none E_3=none E_4=none$", events[0]);
+        Assert.Matches(
+            @"^gun_use_win3 P_0=BigBomb W_0=0_1 W_1=\S+ W_2=none E_0=none E_1=5_1 E_2=none E_3=none E_4=none$", events[0]);
         Assert.Equal("timefirstclear3 time=12", events[1]);
 
         LevelManager.Instance.AddLevel(4);

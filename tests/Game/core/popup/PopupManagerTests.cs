@@ -114,7 +114,8 @@ public class PopupManagerTests
         AddRule(1, "trigger:5 content:2");
         AddRule(2, "trigger:5 contentParam:ids=3,2|random=100,0");
 
-        var calls = phone.During(() => PopupManager.onTrigger(popup_trigger_transaction, new DataBundle().setValue("amount", 3f)));
+        var payment = new DataBundle().setValue("amount", 3f);
+        var calls = phone.During(() => PopupManager.onTrigger(popup_trigger_transaction, payment));
 
         Assert.Equal(["show interstitial", "load interstitial"], calls);
         Assert.Equal([19], opened);
@@ -134,11 +135,12 @@ public class PopupManagerTests
             File.WriteAllBytes(FileOf(game), CounterFile(saved));
             Start();
 
-            Assert.Equal((day, new TriggerCount(9, fired)), (Manager.mSustainDay, Manager.mTriggerCount[popup_trigger_onMissionWin]));
+            Assert.Equal(day, Manager.mSustainDay);
+            Assert.Equal(new TriggerCount(9, fired), Manager.mTriggerCount[popup_trigger_onMissionWin]);
             Assert.Equal(
                 (2, daily, weekly, shared),
-                (Manager.mPopupCount.Count, Manager.mPopupDailyCount.GetValueOrDefault(1), Manager.mPopupWeekCount.GetValueOrDefault(2),
-                    Manager.mHadRecievedShareCount));
+                (Manager.mPopupCount.Count, Manager.mPopupDailyCount.GetValueOrDefault(1),
+                    Manager.mPopupWeekCount.GetValueOrDefault(2), Manager.mHadRecievedShareCount));
         });
 
     [Fact]
@@ -179,7 +181,8 @@ public class PopupManagerTests
         int[] shownEach = [2, 1, 1, 2, 1];
         return
         [
-            .. Ints(1), 2, .. Ints(2, 9), .. BitConverter.GetBytes(1.5f), .. Ints([.. shownEach, .. shownEach, .. shownEach, 5, 0]),
+            .. Ints(1), 2, .. Ints(2, 9), .. BitConverter.GetBytes(1.5f),
+            .. Ints([.. shownEach, .. shownEach, .. shownEach, 5, 0]),
             (byte)saved.Length, .. saved.Select(letter => (byte)letter), .. Ints(1, 4),
         ];
 
