@@ -57,7 +57,8 @@ public class FreshGameTests
     [Fact]
     public void AWaitThatNeverEndsFails()
     {
-        var failure = Assert.Throws<PlaytestException>(() => FreshGame.Run(game => game.WaitUntil(() => Clock.Time < 0, seconds: 2)));
+        var failure = Assert.Throws<PlaytestException>(
+            () => FreshGame.Run(game => game.WaitUntil(() => Clock.Time < 0, seconds: 2)));
 
         Assert.Contains("Clock.Time < 0", failure.Message);
         Assert.Contains("frame 120", failure.Message);

@@ -6,5 +6,6 @@ public class ScenarioTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void TheScenarioReachesItsEnd(string name) => Scenario.All.Single(scenario => scenario.Name == name).Run(new GameSetup());
+    public void TheScenarioReachesItsEnd(string name) =>
+        Scenario.All.Single(scenario => scenario.Name == name).Run(new GameSetup());
 }

@@ -11,7 +11,8 @@ public static class FreshGame
 {
     public static void Run(Action<GameDriver> script) => Run(new GameSetup(), script);
 
-    public static void Run(string saveFolder, Action<GameDriver> script) => Run(new GameSetup { SaveFolder = saveFolder }, script);
+    public static void Run(string saveFolder, Action<GameDriver> script) =>
+        Run(new GameSetup { SaveFolder = saveFolder }, script);
 
     public static void Run(GameSetup setup, Action<GameDriver> script) => Ask(setup, game =>
     {
@@ -22,7 +23,8 @@ public static class FreshGame
     /// <summary>A run that hands back a plain value: numbers, text, or records and lists of them.</summary>
     public static T Ask<T>(Func<GameDriver, T> script) => Ask(new GameSetup(), script);
 
-    public static T Ask<T>(string saveFolder, Func<GameDriver, T> script) => Ask(new GameSetup { SaveFolder = saveFolder }, script);
+    public static T Ask<T>(string saveFolder, Func<GameDriver, T> script) =>
+        Ask(new GameSetup { SaveFolder = saveFolder }, script);
 
     public static T Ask<T>(GameSetup setup, Func<GameDriver, T> script)
     {

@@ -6,7 +6,7 @@ namespace Cinderwake.Desktop;
 /// <summary>The texture of each page, made when it is first drawn. A page that is drawn in greys gets a second one.</summary>
 sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
-    /// <summary>How often a page is halved for drawing small. Any further, and neighbours on the page would run together.</summary>
+    /// <summary>How often a page is halved for drawing small. Any further, and its sprites would run together.</summary>
     public const int Halvings = 2;
 
     const int Block = 1 << Halvings;

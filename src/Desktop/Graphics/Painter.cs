@@ -55,7 +55,8 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
             {
                 var quads = Math.Min(QuadsPerCall, batch.QuadCount - done);
                 list.Vertices.Slice(4 * (batch.FirstQuad + done), 4 * quads).CopyTo(vertices);
-                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * quads, indices, 0, 2 * quads, layout);
+                device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList, vertices, 0, 4 * quads, indices, 0, 2 * quads, layout);
             }
         }
     }

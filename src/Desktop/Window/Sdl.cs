@@ -50,6 +50,7 @@ static class Sdl
         const byte FocusLost = 13;
         const byte LeftButton = 1;
         const uint MouseMadeFromTouch = uint.MaxValue;
+        const long TouchMadeFromMouse = -1;
 
         [FieldOffset(0)] public readonly EventType Type;
         [FieldOffset(12)] readonly byte windowEvent;
@@ -58,6 +59,7 @@ static class Sdl
         [FieldOffset(20)] readonly int mouseX;
         [FieldOffset(24)] readonly int mouseY;
         [FieldOffset(32)] public readonly float WheelNotches;
+        [FieldOffset(8)] readonly long touchDevice;
         [FieldOffset(16)] public readonly long Finger;
 
         /// <summary>As fractions of the window.</summary>
@@ -66,6 +68,9 @@ static class Sdl
         public bool IsFocusLoss => windowEvent == FocusLost;
 
         public bool IsRealMouse => mouse != MouseMadeFromTouch;
+
+        /// <summary>A laptop's touch pad reports fingers too, but they are the mouse.</summary>
+        public bool IsRealTouch => touchDevice != TouchMadeFromMouse;
 
         public bool IsLeftButton => IsRealMouse && button == LeftButton;
 

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Cinderwake.Desktop;
 
-/// <summary>Passes the window's events on one by one. Asking once a frame would lose a click that is shorter than a frame.</summary>
+/// <summary>Passes the window's events on one by one. Polling would lose a click that is shorter than a frame.</summary>
 sealed class WindowInput : IDisposable
 {
     readonly Microsoft.Xna.Framework.GameWindow window;
@@ -48,13 +48,13 @@ sealed class WindowInput : IDisposable
             case Sdl.EventType.MouseWheel:
                 Input.Wheel(pointer, happened.WheelNotches);
                 break;
-            case Sdl.EventType.FingerDown:
+            case Sdl.EventType.FingerDown when happened.IsRealTouch:
                 Input.Press(FingerOf(happened), TouchPoint(happened));
                 break;
-            case Sdl.EventType.FingerMotion:
+            case Sdl.EventType.FingerMotion when happened.IsRealTouch:
                 Input.Move(FingerOf(happened), TouchPoint(happened));
                 break;
-            case Sdl.EventType.FingerUp:
+            case Sdl.EventType.FingerUp when happened.IsRealTouch:
                 Input.Lift(FingerOf(happened), TouchPoint(happened));
                 break;
             case Sdl.EventType.Window when happened.IsFocusLoss:
@@ -67,5 +67,6 @@ sealed class WindowInput : IDisposable
 
     Vector2 Point(in Sdl.Event mouse) => pointer = Letterbox.ToScreen(mouse.MousePixel);
 
-    Vector2 TouchPoint(in Sdl.Event touch) => Letterbox.ToScreen(touch.FingerPlace * new Vector2(Letterbox.Width, Letterbox.Height));
+    Vector2 TouchPoint(in Sdl.Event touch) =>
+        Letterbox.ToScreen(touch.FingerPlace * new Vector2(Letterbox.Width, Letterbox.Height));
 }

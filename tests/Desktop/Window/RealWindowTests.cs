@@ -21,6 +21,14 @@ public sealed class RealWindowTests : IDisposable
               <Hotkey key="Space"/>
               <Image name="lamp" size="100" color="#00FF00"/>
             </Toggle>
+            <Include template="Prefabs/kit/ScrollColumn" name="list" at="-400,-200" size="100">
+              <Node name="Viewport">
+                <Node name="Content">
+                  <Image name="first" size="100" color="#FF0000"/>
+                  <Image name="second" size="100" color="#00FF00"/>
+                </Node>
+              </Node>
+            </Include>
           </Canvas>
         </Node>
         """;
@@ -60,8 +68,12 @@ public sealed class RealWindowTests : IDisposable
         display.Xdotool($"windowfocus --sync {FindWindow()} key --delay 0 space");
         game.WaitUntil(() => Pixel(1040, 560) == Blue, "the key puts it out");
 
+        Assert.Equal(0xFF0000, Pixel(230, 560));
+        display.Xdotool("mousemove 230 560 click --repeat 3 5");
+        game.WaitUntil(() => Pixel(230, 560) == Green, "the wheel scrolls the list");
+
         display.Xdotool($"windowsize --sync {FindWindow()} 640 720");
-        game.WaitUntil(() => (Pixel(320, 175), Pixel(320, 185), Pixel(70, 260)) == (Black, Blue, 0x3300CC), "bars frame the picture");
+        game.WaitUntil(() => (Pixel(320, 175), Pixel(320, 185), Pixel(70, 260)) == (Black, Blue, 0x3300CC), "it is letterboxed");
         display.Xdotool("mousemove 520 460 mousedown 1 mouseup 1 mousemove 9 9");
         game.WaitUntil(() => Pixel(520, 460) == Green, "a click in the smaller picture lights the lamp");
     }

@@ -8,11 +8,12 @@ public sealed partial class GameDriver
     static readonly Vector2[] Aims =
         [new(0.5f), .. Enumerable.Range(0, 8).Select(step => new Vector2(0.5f) + Angle.Direction(45 * step) * 0.4f)];
 
-    /// <summary>The texts that are switched on and on the screen, without their tags. A dialog over a text does not hide it.</summary>
+    /// <summary>The texts on the screen, without their tags. One that lies under a dialog counts too.</summary>
     public IEnumerable<string> Texts => VisibleTexts.Select(Plain);
 
     /// <summary>The controls that a finger could use now.</summary>
-    public IEnumerable<Node> Reachable => ActiveNodes.Where(node => node.TryGet<Touchable>() is { IsUsable: true } && CanTap(node));
+    public IEnumerable<Node> Reachable =>
+        ActiveNodes.Where(node => node.TryGet<Touchable>() is { IsUsable: true } && CanTap(node));
 
     static IEnumerable<Node> ActiveNodes => Scene.Current.Nodes.Where(node => node.IsActiveInScene);
 

@@ -63,7 +63,8 @@ public sealed partial class GameDriver : IDisposable
     public void Wait(float seconds) => Step(Clock.Frames(seconds));
 
     /// <summary>Runs frames until something is so, and fails if that takes longer than the given game time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw new PlaytestException($"Waited {seconds} s in vain for {what}");
@@ -119,6 +120,6 @@ public sealed partial class GameDriver : IDisposable
         seed {setup.Seed}, frame {Stage.Frame}, scene '{Stage.Scene.Name}'
         texts on screen: {string.Join(" | ", Texts)}
         within reach: {string.Join(", ", Reachable.Select(node => node.Path))}
-        last logged: {string.Join(" | ", log.Where(entry => entry.Kind != LogKind.Info).TakeLast(3).Select(entry => entry.Message))}
+        last logged: {string.Join(" | ", log.TakeLast(3).Select(entry => entry.Message))}
         """;
 }

@@ -4,10 +4,11 @@ using System.Runtime.Loader;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>Rebuilds objects and lambdas of our own types from another context's types. Any other object is passed as it is.</summary>
+/// <summary>Rebuilds objects and lambdas of our own types from another context's types. Others pass as they are.</summary>
 sealed class Transplant(AssemblyLoadContext target)
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 

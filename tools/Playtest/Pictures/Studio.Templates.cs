@@ -57,7 +57,8 @@ sealed partial class Studio
     /// <summary>Lets a copy run, to learn how much room the template takes.</summary>
     Subject Rehearse(string word)
     {
-        var (path, at) = word.Split('@') is [var name, var place] ? (name, ValueText.Parse<Vector2>(place)) : (word, (Vector2?)null);
+        var (path, at) =
+            word.Split('@') is [var name, var place] ? (name, ValueText.Parse<Vector2>(place)) : (word, (Vector2?)null);
         var copy = Assets.Load<Template>(path).CreateWithout(IsRule);
         var isUi = copy.FindBelow<Renderer>() is null;
         Switch(copy);

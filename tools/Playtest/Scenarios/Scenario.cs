@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>A play through the real game, by fingers and keys only. The class <c>FirstMission</c> is named "first-mission".</summary>
+/// <summary>A play through the real game, by fingers and keys only. <c>FirstMission</c> is named "first-mission".</summary>
 public abstract class Scenario
 {
     public static IEnumerable<Scenario> All => typeof(Scenario).Assembly.GetTypes()
