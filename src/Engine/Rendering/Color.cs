@@ -26,8 +26,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return Parse(color) with { A = ValueText.Parse<float>(opacity) };
         if (!text.StartsWith('#'))
             return Assets.Load<Palette>("palette")[text];
-        if (text.Length is not (7 or 9) || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, null, out var bits))
-            throw new FormatException($"'{text}' is not a colour");
+
+        return FromHex(text) ?? throw new FormatException($"'{text}' is not a colour");
+    }
+
+    /// <summary>Reads #RRGGBB or #RRGGBBAA without allocating; anything else gives null.</summary>
+    internal static Color? FromHex(ReadOnlySpan<char> text)
+    {
+        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+            return null;
 
         bits = text.Length == 7 ? bits << 8 | 0xFF : bits;
         return From(new Vector4((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits) / 255);

@@ -51,7 +51,7 @@ static class RichText
 
         try
         {
-            return style with { Color = Color.Parse(tag[6..].ToString()) };
+            return style with { Color = Color.FromHex(tag[6..]) ?? Color.Parse(tag[6..].ToString()) };
         }
         catch (FormatException)
         {

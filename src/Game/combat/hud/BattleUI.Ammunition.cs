@@ -4,7 +4,7 @@ public sealed partial class BattleUI
     const float SecondsPerPip = 0.1f;
 
     /// <summary>Stands between the two counts, and sets the reserve in smaller, duller figures.</summary>
-    const string BeforeReserve = "<size=25><color=muted>/";
+    const string BeforeReserve = "<size=25><color=#8FA2B8>/";
 
     static readonly Color AutoBuyOn = new(0, 1, 0);
 
