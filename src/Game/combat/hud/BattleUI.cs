@@ -10,7 +10,6 @@ public sealed partial class BattleUI : Component
 
     PlayerControl m_Player = null!;
     Camera m_MiniMapCam = null!;
-    MouseSteering? mouseSteering;
     Node m_TopTrans = null!, m_PropTrans = null!, m_GunTrans = null!;
     Node autoStick = null!, manualStick = null!;
     Image m_ShootStickBg = null!;
@@ -74,12 +73,8 @@ public sealed partial class BattleUI : Component
 
     protected override void OnPhysicsStep()
     {
-        if (m_Player is not { IsGone: false })
-            return;
-
-        m_MiniMapCam.Node.WorldPosition = m_Player.Node.WorldPosition;
-        if (Camera.Main is { } camera)
-            mouseSteering?.Origin = camera.PointToScreen(m_Player.Node.WorldPosition);
+        if (m_Player is { IsGone: false })
+            m_MiniMapCam.Node.WorldPosition = m_Player.Node.WorldPosition;
     }
 
     protected override void OnDestroy() => BroadcastCenter.removeListener(Global.FRESHRES, FreshRes);
@@ -103,7 +98,6 @@ public sealed partial class BattleUI : Component
     {
         m_MoveStick = Node.Get<JoyStick>("Panel/joystick_direct");
         m_ShootStick = Node.Get<JoyStick>("Panel/joystick_shoot");
-        mouseSteering = m_ShootStick.Node.Get<MouseSteering>();
         autoStick = m_ShootStick.Node["img_battlebutton_1/autoShootStick"];
         manualStick = m_ShootStick.Node["manualShootStick"];
         m_ShootStickBg = autoStick.Get<Image>("..");
