@@ -25,7 +25,7 @@ public sealed partial class BattleUI
         if (m_BombInCD || !TrySpend(PlayerData.mCurUseProp, m_UseBombBtn))
             return;
 
-        m_Player.UsePlayerSKill(HasBigBomb ? PLAYER_SKILL.SKILL_NORMALBOOM : PLAYER_SKILL.SKILL_ICEBOOM);
+        //W m_Player.UsePlayerSKill(HasBigBomb ? PLAYER_SKILL.SKILL_NORMALBOOM : PLAYER_SKILL.SKILL_ICEBOOM);
         VisibleBombCD(true);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class BattleUI
         if (m_MedicalInCD || !TrySpend(ItemId.MedicalKit, m_UseMedicalBtn))
             return;
 
-        m_Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
+        //W m_Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
         DailyTaskManager.Instance.UseMedicalTotalCount++;
         VisibleMedicalCD(true);
     }
@@ -54,7 +54,7 @@ public sealed partial class BattleUI
     public void VisibleSkillCD(bool visible)
     {
         ShowCoolDown(m_SkillCdAnim, visible, VisibleSkillCD, slowedBy: m_SkillData.cd);
-        m_Player.SkillAnimation();
+        //W m_Player.SkillAnimation();
         m_UseSkillBtn.Node.Active = m_SkillEnable = !visible;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class BattleUI
             return;
 
         VisibleSkillCD(true);
-        m_Player.UsePlayerSKill((PLAYER_SKILL)m_SkillData.id);
+        //W m_Player.UsePlayerSKill((PLAYER_SKILL)m_SkillData.id);
         DailyTaskManager.Instance.UseRoleSkillTotalCount++;
         DailyTaskManager.Instance.useRoleSkillCount++;
     }

@@ -58,7 +58,7 @@ public sealed partial class BattleUI : Component
 
         GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
         Global.invincible = true;
-        UI_OptionPanel.showDialog(View_Id.UI_OptionPanel)?.callBack = Resume;
+        _ = (Action)Resume; //W UI_OptionPanel.showDialog(View_Id.UI_OptionPanel)?.callBack = Resume;
 
         static void Resume()
         {
