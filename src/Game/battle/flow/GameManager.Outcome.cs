@@ -61,7 +61,7 @@ public sealed partial class GameManager
 
         SetGameState(Game_State.Game_State_Pause);
         m_AwaitsRevive = true;
-        //R UI_Rebirth.showDialog(View_Id.UI_Rebirth)?.callBack += Lose;
+        UI_Rebirth.showDialog(View_Id.UI_Rebirth)?.callBack += Lose;
         Global.OnLevelEvent("level_die");
     }
 
@@ -73,7 +73,7 @@ public sealed partial class GameManager
         m_AwaitsRevive = false;
         //W CurPlayer.ReBirth();
         SetGameState(Game_State.Game_State_Runing);
-        //W BattleUI.FlushPlayerProp();
+        BattleUI.FlushPlayerProp();
     }
 
     void Lose()

@@ -5,7 +5,7 @@ public sealed partial class GameManager
         AudioManager.playAudio("battle_talk");
         //W CurPlayer.StartDialog();
         HoldPlayer();
-        //W BattleUI.ExitAnim();
+        BattleUI.ExitAnim();
     }
 
     /// <param name="endEvent">Called when the HUD is back.</param>
@@ -14,7 +14,7 @@ public sealed partial class GameManager
         //W CurPlayer.EndDialog();
         SetGameState(Game_State.Game_State_Runing);
         FreezePlayer(FreezeType.None);
-        //W BattleUI.EnterAnim(endEvent);
+        BattleUI.EnterAnim(endEvent);
     }
 
     /// <summary>The pause lasts until a later step of the level script ends it.</summary>

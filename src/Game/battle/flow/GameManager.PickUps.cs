@@ -13,7 +13,7 @@ public sealed partial class GameManager
         if (type == GamePropType.Box)
         {
             AudioManager.playAudio("battle_getchest");
-            //W BattleUI.GetProp(count, "equip");
+            BattleUI.GetProp(count, "equip");
             RewardBox.Add((int)id);
             return;
         }
@@ -23,7 +23,7 @@ public sealed partial class GameManager
             case ItemId.Money:
                 Global.AddProp(id, count);
                 Global.completeLevelData?.PickMoneyCount += count;
-                //W BattleUI.GetProp(count, "cash");
+                BattleUI.GetProp(count, "cash");
                 break;
             case ItemId.Coins:
                 AudioManager.playAudio("reward_goldcoin");
@@ -38,7 +38,7 @@ public sealed partial class GameManager
                 break;
             case ItemId.BulletCrate:
                 //W AudioManager.playAudio(CurPlayer.GetWeaponReloadAudio());
-                //W BattleUI.AddMagzine(RoundsInCrate);
+                BattleUI.AddMagzine(RoundsInCrate);
                 break;
             case ItemId.MedicalKit:
                 //W CurPlayer.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);

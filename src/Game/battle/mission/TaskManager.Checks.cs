@@ -71,10 +71,10 @@ public sealed partial class TaskManager
 
         if (task.IsStarTask)
         {
-            //W battle.BattleUI.flushStarTask();
+            battle.BattleUI.flushStarTask();
             return;
         }
         SetCurTask();
-        //W battle.BattleUI.showNormalTaskTitle(GetMapTaskName(), false);
+        battle.BattleUI.showNormalTaskTitle(GetMapTaskName(), false);
     }
 }

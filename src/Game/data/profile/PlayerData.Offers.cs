@@ -57,7 +57,9 @@ public static partial class PlayerData
     public static int GetOpenBoxIndex() =>
         OpenBoxCount % GrandBoxTier == 0 ? GrandBoxTier : OpenBoxCount % GoodBoxTier == 0 ? GoodBoxTier : PlainBoxTier;
 
-    public static bool SafeBoxInTime() => Clock.Now <= safeBoxOpenTime.AddDays(SafeBoxOfferDays);
+    public static DateTime SafeBoxCloseTime => safeBoxOpenTime.AddDays(SafeBoxOfferDays);
+
+    public static bool SafeBoxInTime() => Clock.Now <= SafeBoxCloseTime;
 
     public static bool GetSafeBoxBtnShowed() => SafeBoxInTime() && !IsBoughtShopItem(ShopItem.StrongBox);
 }

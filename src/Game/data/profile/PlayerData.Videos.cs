@@ -18,12 +18,14 @@ public static partial class PlayerData
 
     public static DateTime PowerAdsTime { get; set; }
 
+    public static void RefillReviveVideos() => RebirthAdsCount = Allowance(ScatterType.RebirthAds);
+
     static void RefillVideoAllowances()
     {
         HomeAdsCount = Allowance(ScatterType.HomeAds);
         LuckyBoxAdsCount = Allowance(ScatterType.LuckyBoxAds);
         PowerAdsCount = Allowance(ScatterType.PowerAds);
-
-        static int Allowance(ScatterType place) => GameConfigData.scatterParam[place].scatterParam[0];
     }
+
+    static int Allowance(ScatterType place) => GameConfigData.scatterParam[place].scatterParam[0];
 }
