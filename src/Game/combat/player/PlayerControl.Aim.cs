@@ -1,0 +1,138 @@
+// The shoot stick: manual aim with its assist, and automatic aim.
+public sealed partial class PlayerControl
+{
+    const float AimDegreesPerSecond = 1800;
+    const float AssistRange = 3.5f, AssistStepDegrees = 4;
+    const int AssistSteps = 7;
+    const float m_FindRange = 8, RetargetSeconds = 2;
+
+    /// <summary>The stick's direction in manual aim; in automatic aim the rotation that faces the target.</summary>
+    float shootAngle;
+
+    /// <summary>The stick's direction at its last notice; none while a press has not left the dead zone.</summary>
+    float? startShootAngle;
+
+    /// <summary>The stick has left its dead zone in this press.</summary>
+    bool mcontinuousFire;
+
+    /// <summary>A shot is owed, so that a quick tap fires too.</summary>
+    bool mIsrotate;
+    float m_FindDelay = RetargetSeconds;
+    MonsterAi? m_TargetMonster;
+
+    bool IsStickInDeadZone => mShootStick.getLength() <= mShootStick.getPointRadius() / 2;
+
+    /// <summary>The slow guns never fire after the stick is let go, nor sooner than their cooldown allows.</summary>
+    bool FiresOnTap => CurWeaponType is not (GUN_TYPE.GUN_TYPE_SANDANG or GUN_TYPE.GUN_TYPE_BAZOOKA);
+
+    void ShootStickActive()
+    {
+        if (!Global.IsBattleRunning)
+            return;
+
+        if (mShootTime <= 0)
+            StandByShoot();
+        mcontinuousFire = false;
+        Node.StopTweens();
+
+        if (!Global.mAutoContral)
+        {
+            AimByHand();
+        }
+        else if (m_TargetMonster.Exists())
+        {
+            shootAngle = RotationToward(m_TargetMonster.Node);
+            TurnTo(shootAngle);
+            mIsrotate |= FiresOnTap;
+        }
+    }
+
+    void ShootStickDrag(Vector2 dir)
+    {
+        if (!Global.IsBattleRunning)
+            return;
+
+        StandByShoot();
+        if (Global.mAutoContral || !mShootStick.isActive || (IsStickInDeadZone && !mcontinuousFire))
+            return;
+
+        shootAngle = Angle.Of(dir);
+        mcontinuousFire = true;
+        Node.FinishTweens();
+
+        // Turning by the change of the angle keeps the offset that the assist gave.
+        if (startShootAngle is { } before)
+            Node.Rotation = Angle.Wrap(Node.Rotation + shootAngle - before);
+        else
+            Node.RotateTo(shootAngle - 90, TurnSeconds);
+        startShootAngle = shootAngle;
+    }
+
+    void ShootStickDisActive()
+    {
+        m_BattleUI.afterShoot();
+        if (!IsSteered)
+            StandBy();
+    }
+
+    void AimByHand()
+    {
+        ingroRdmAngle = true;
+        if (IsStickInDeadZone)
+        {
+            (shootAngle, startShootAngle) = (0, null);
+            return;
+        }
+
+        startShootAngle = shootAngle = Angle.Of(mShootStick.m_dir);
+        mcontinuousFire = true;
+        var seconds = TurnTo(FindAssistTarget() is { } target ? RotationToward(target) : shootAngle - 90);
+        mIsrotate |= FiresOnTap;
+        mShootTime = FiresOnTap ? seconds : Math.Max(mShootTime, seconds);
+    }
+
+    /// <summary>Whatever is straight ahead but a wall, or else the monster that is fewest degrees off.</summary>
+    Node? FindAssistTarget()
+    {
+        if (GetRayFromRoleToMonster(shootAngle) is { Tag: not "map" } ahead)
+            return ahead.Node;
+
+        for (var offset = AssistStepDegrees; offset <= AssistSteps * AssistStepDegrees; offset += AssistStepDegrees)
+        {
+            if ((AssistedMonsterAt(shootAngle + offset) ?? AssistedMonsterAt(shootAngle - offset)) is { } monster)
+                return monster;
+        }
+        return null;
+    }
+
+    Node? AssistedMonsterAt(float angle) => GetRayFromRoleToMonster(angle) is { Monster: { } monster } collider
+        && (monster.m_MonsterState != MONSTER_STATE.MONSTER_STATE_SLEEP || monster.Node.Get<MonsterDataLogic>().wanderable)
+            ? collider.Node
+            : null;
+
+    Collider? GetRayFromRoleToMonster(float angle) =>
+        Physics.Ray(Node.WorldPosition, Angle.Direction(angle), AssistRange, mBulletRayMask)?.Collider;
+
+    /// <summary>Starts the turn and tells how many seconds it takes.</summary>
+    float TurnTo(float rotation)
+    {
+        var degrees = Math.Abs(Angle.Wrap(Node.Rotation) - rotation);
+        var seconds = Math.Max(0, Math.Min(degrees, 360 - degrees)) / AimDegreesPerSecond;
+        Node.RotateTo(rotation, seconds);
+        return seconds;
+    }
+
+    float RotationToward(Node target) => Angle.Facing(target.WorldPosition - Node.WorldPosition);
+
+    void FindMinDisTarget()
+    {
+        m_FindDelay += Clock.Delta;
+        if (m_TargetMonster is { IsTarget: true } && m_FindDelay < RetargetSeconds)
+            return;
+
+        m_FindDelay = 0;
+        m_TargetMonster = Targeting.Nearest(Node.WorldPosition, m_FindRange);
+        if (m_TargetMonster is not null)
+            Node.StopTweens();
+    }
+}
