@@ -44,12 +44,15 @@ public sealed class Camera : Component, IScreenLayer
     public Color Background { get; set; }
 
     /// <summary>The part of the world that it shows.</summary>
-    public Rect View => Rect.Around(Node.WorldPosition, ScreenArea.Size / Zoom);
+    public Rect View => Rect.Around(Node.WorldPosition + (PaintedArea.Center - ScreenArea.Center) / Zoom, PaintedArea.Size / Zoom);
 
     public Matrix3x2 WorldToScreen => Matrix3x2.CreateTranslation(-Node.WorldPosition) * Matrix3x2.CreateScale(Zoom)
         * Matrix3x2.CreateTranslation(ScreenArea.Center);
 
     Rect ScreenArea => new(Screen.Rect.At(Viewport.Min), Screen.Rect.At(Viewport.Max));
+
+    // A full-size viewport that is shifted, as by a shake, moves the picture without leaving a bare strip at the screen's edge.
+    Rect PaintedArea => Viewport is { Width: > 0.999f, Height: > 0.999f } ? Screen.Rect : ScreenArea;
 
     float Zoom => ScreenArea.Height / ViewHeight;
 
@@ -68,8 +71,8 @@ public sealed class Camera : Component, IScreenLayer
         }
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(seen));
 
-        list.Clip = ScreenArea.Intersect(Screen.Rect);
-        list.Add(Sprite.Blank.Page, ScreenArea, Sprite.Blank.Uv, Matrix3x2.Identity, Background.Pack());
+        list.Clip = PaintedArea.Intersect(Screen.Rect);
+        list.Add(Sprite.Blank.Page, PaintedArea, Sprite.Blank.Uv, Matrix3x2.Identity, Background.Pack());
         var worldToScreen = WorldToScreen;
         foreach (var renderer in seen)
             renderer.Draw(list, worldToScreen);
