@@ -25,6 +25,9 @@ public abstract class Layout : Component
     /// <summary>The axes on which the node takes the size of what it holds.</summary>
     public Fit Fit { get; set; }
 
+    /// <summary>Fitting never makes the node smaller than its parent, so a short list can be centred in its viewport.</summary>
+    public bool FillsParent { get; set; }
+
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Anchor Align { get; set; } = Anchor.Center;
 
@@ -78,7 +81,7 @@ public abstract class Layout : Component
             return false;
 
         var size = Measure();
-        var growth = size + Padding.Total - Node.Rect.Size;
+        var growth = Vector2.Max(size + Padding.Total, FillsParent ? Node.Parent!.Rect.Size : default) - Node.Rect.Size;
         Node.Size += growth * new Vector2((Fit & Fit.Width) != 0 ? 1 : 0, (Fit & Fit.Height) != 0 ? 1 : 0);
 
         var min = Padding.Shrink(Node.Rect).At(Align.Min) - size * Align.Min;
