@@ -68,5 +68,5 @@ public static partial class Global
         return entry;
     }
 
-    static int? Roll(List<float> weights) => EntryAt(Rng.Range(0, weights.Sum()), weights);
+    public static int? Roll(List<float> weights) => EntryAt(Rng.Range(0, weights.Sum()), weights);
 }

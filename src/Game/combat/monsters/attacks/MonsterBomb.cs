@@ -1,0 +1,77 @@
+/// <summary>A boss's thrown bomb. Its node carries the rolling body and, as a trigger, the area of the blast.</summary>
+public sealed class MonsterBomb : BaseScript, ITriggerEnter, ITriggerExit, ICollisionEnter
+{
+    const string BombTemplate = "Prefabs/monster/atkItems/monsterBomb";
+    const float ThrowForce = 70;
+    const float ThrowTorque = 1.5f;
+
+    /// <summary>The fuse, in seconds.</summary>
+    float mDelta = 1;
+
+    /// <summary>The player while inside the area of the blast.</summary>
+    PlayerControl? player;
+
+    bool mIsbomb;
+    float damage;
+
+    RigRenderer skeletonAnimation => Node.Get<RigRenderer>();
+
+    public static void Throw(Vector2 from, Vector2 direction, float damage)
+    {
+        var bomb = Template.Create(BombTemplate);
+        bomb.Get<MonsterBomb>().damage = damage;
+        bomb.WorldPosition = from;
+        bomb.Get<Body>().AddForce(direction * ThrowForce);
+        bomb.Get<Body>().AddTorque(ThrowTorque);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == "Player")
+            player = other.Node.Get<PlayerControl>();
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Node == player?.Node)
+            player = null;
+    }
+
+    public void OnCollisionEnter(Collider other)
+    {
+        if (other.Tag == "Player")
+            Explode();
+    }
+
+    protected override void OnCreate() => skeletonAnimation.Play("standby", loop: true);
+
+    protected override void OnFrame()
+    {
+        if ((mDelta -= Clock.Delta) <= 0)
+            Explode();
+    }
+
+    void Explode()
+    {
+        if (mIsbomb)
+            return;
+
+        mIsbomb = true;
+        skeletonAnimation.SortingLayer = SortingLayer.Parse("UpperMap");
+        skeletonAnimation.Play("animation2");
+        skeletonAnimation.Completed.Add(_ => Node.Destroy());
+        skeletonAnimation.Event.Add(Blast);
+        Node.Get<Body>().Remove();
+        Node.Get<BoxCollider>().Remove();
+    }
+
+    void Blast(string cue)
+    {
+        if (cue != "atk" && !cue.Contains("bo"))
+            return;
+
+        AudioManager.playAudio("battle_itemblast");
+        player?.ExcuteDamage(damage, -1);
+        GameManager.Instance.MainCamera.shake(6, 0.2f);
+    }
+}

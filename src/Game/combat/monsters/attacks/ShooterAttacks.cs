@@ -1,0 +1,22 @@
+/// <summary>Spits acid or silk from the bone that is named like the event.</summary>
+class SpitterAttacks(MonsterAi monster) : MonsterAttacks(monster)
+{
+    protected override void Shoot(string cue) => Spit(bone: cue);
+}
+
+/// <summary>Spits from afar. Close up it puffs spores, which poison even when the blow misses.</summary>
+sealed class PuffcapAttacks(MonsterAi monster) : SpitterAttacks(monster)
+{
+    const float PoisonShare = 0.125f;
+
+    protected override void Strike(monsterAtkBox box, string animation)
+    {
+        HitPlayerIn(box);
+        Player.Poison(Monster.GetAttackValue() * PoisonShare, Ailments.PoisonSeconds);
+    }
+}
+
+sealed class QuillbackAttacks(MonsterAi monster) : MonsterAttacks(monster)
+{
+    protected override void Shoot(string cue) => ShootDart(bone: "fire");
+}
