@@ -24,7 +24,7 @@ public sealed partial class MonsterAi
         }
 
         Collapse();
-        Global.completeLevelData?.KillMonsterCount++;
+        Global.completeLevelData?.KillMonsterCount += 1;
         DailyTaskManager.Instance.AddKillCount(m_Player.CurWeaponType);
         TaskManager.Instance.SaveKillMonter(stats.pieceConfigId);
         DropItem(stats.DropGrounpId);
