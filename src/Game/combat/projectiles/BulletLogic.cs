@@ -16,17 +16,13 @@ public sealed partial class BulletLogic : BaseScript
     /// <summary>Seconds between the arrival, or the end of the blast, and the return to the pool.</summary>
     public float waiteForRecy = 0.3f;
 
-    /// <summary>What shows only during the flight.</summary>
-    public Node? Head;
-
-    /// <summary>What it leaves behind during the flight, besides its trail.</summary>
-    public Particles? Wake;
-
     // Made once, because every flight hands them to a tween or a timer.
     readonly Action onArrival;
     readonly TimeCounter.OnCounterFinish onWaitOver, onSparksOver;
 
     Trail mTrender = null!;
+    Node head = null!;
+    Particles? wake;
     RigRenderer? rocketBoom;
     Particles? mHitParticle;
     bool showeft = true;
@@ -47,8 +43,8 @@ public sealed partial class BulletLogic : BaseScript
 
     public void reset()
     {
-        Node.Active = showeft = true;
-        Head?.Active = true;
+        Node.Active = true;
+        head.Active = showeft = true;
         mHitParticle ??= ObjectPool.getInstance().GetPrefab(Global.mHitEff).Get<Particles>();
         stopParticle();
         mTrender.Enabled = false;
@@ -80,6 +76,7 @@ public sealed partial class BulletLogic : BaseScript
     protected override void OnCreate()
     {
         mTrender = Node.Get<Trail>();
+        (head, wake) = (Node["head"], Node.Find("wake")?.Get<Particles>());
         rocketBoom = Node.Find("boom")?.Get<RigRenderer>();
         rocketBoom?.Completed.Add(rocketComplete);
     }
@@ -90,8 +87,8 @@ public sealed partial class BulletLogic : BaseScript
 
     void compelteMove()
     {
-        Head?.Active = false;
-        Wake?.Stop();
+        head.Active = false;
+        wake?.Stop();
         if (IsRocket)
         {
             Explode();
