@@ -48,7 +48,7 @@ public sealed partial class BattleUI
         NoteLesson(IsCompleteType.ShowedChangeBullet);
 
         var weapon = WeaponShown;
-        var reloadsByItself = /*W m_Player.mBulletTime*/1 > 0 && weapon.BulletNumInMagazine <= 0;
+        var reloadsByItself = m_Player.mBulletTime > 0 && weapon.BulletNumInMagazine <= 0;
         if (!reloadsByItself)
             Reload(weapon);
         Global.OnEventTDU("change_mag", $"levelId,{Global.mCurFightLevelId};type,1;success,{(reloadsByItself ? 0 : 1)}");
@@ -73,7 +73,7 @@ public sealed partial class BattleUI
 
     void Reload(PlayerWeapon weapon)
     {
-        //W m_Player.mBulletTime = weapon.getReloadTime();
+        m_Player.mBulletTime = weapon.getReloadTime();
         var moved = Math.Min(weapon.BulletNum, weapon.getMaxMagezine() - weapon.BulletNumInMagazine);
         weapon.BulletNumInMagazine += moved;
         weapon.BulletNum -= moved;
@@ -81,7 +81,7 @@ public sealed partial class BattleUI
             return;
 
         FlushBullet(updateBullet: true, updateWithAnim: true);
-        //W m_Player.ReloadAnim();
+        m_Player.ReloadAnim();
         m_AddAnim.Play(StartAnimation);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class BattleUI
         if (m_BombInCD || !TrySpend(PlayerData.mCurUseProp, m_UseBombBtn))
             return;
 
-        //W m_Player.UsePlayerSKill(HasBigBomb ? PLAYER_SKILL.SKILL_NORMALBOOM : PLAYER_SKILL.SKILL_ICEBOOM);
+        m_Player.UsePlayerSKill(HasBigBomb ? PLAYER_SKILL.SKILL_NORMALBOOM : PLAYER_SKILL.SKILL_ICEBOOM);
         VisibleBombCD(true);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class BattleUI
         if (m_MedicalInCD || !TrySpend(ItemId.MedicalKit, m_UseMedicalBtn))
             return;
 
-        //W m_Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
+        m_Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
         DailyTaskManager.Instance.UseMedicalTotalCount++;
         VisibleMedicalCD(true);
     }
@@ -54,7 +54,7 @@ public sealed partial class BattleUI
     public void VisibleSkillCD(bool visible)
     {
         ShowCoolDown(m_SkillCdAnim, visible, VisibleSkillCD, slowedBy: m_SkillData.cd);
-        //W m_Player.SkillAnimation();
+        m_Player.SkillAnimation();
         m_UseSkillBtn.Node.Active = m_SkillEnable = !visible;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class BattleUI
             return;
 
         VisibleSkillCD(true);
-        //W m_Player.UsePlayerSKill((PLAYER_SKILL)m_SkillData.id);
+        m_Player.UsePlayerSKill((PLAYER_SKILL)m_SkillData.id);
         DailyTaskManager.Instance.UseRoleSkillTotalCount++;
         DailyTaskManager.Instance.useRoleSkillCount++;
     }

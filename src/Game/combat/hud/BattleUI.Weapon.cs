@@ -16,7 +16,7 @@ public sealed partial class BattleUI
     static PlayerWeapon? TrialWeapon => Global.teachWeaponConfigId > 0 ? Global.GetTeachWeapon() : null;
 
     PlayerWeapon WeaponShown =>
-        TrialWeapon ?? WeaponManager.Instance.GetWeaponById(/*W m_Player.CurWeaponIdx*/0) ?? WeaponManager.Instance.GetCurWeapon();
+        TrialWeapon ?? WeaponManager.Instance.GetWeaponById(m_Player.CurWeaponIdx) ?? WeaponManager.Instance.GetCurWeapon();
 
     /// <summary>Takes the previous or the next weapon, at most once a second. A trial weapon is taken at any time.</summary>
     public void changeWeapon(bool isLeft)
@@ -24,7 +24,7 @@ public sealed partial class BattleUI
         if (m_InChangeAniming && TrialWeapon is null)
             return;
 
-        var slot = /*W m_Player.UpdateWeapon(isLeft)*/0;
+        var slot = m_Player.UpdateWeapon(isLeft);
         var weapon = WeaponShown.getWpData();
         if (TrialWeapon is null)
             SlideIconIn(weapon.mIcon, isLeft ? -m_XPosition : m_XPosition);

@@ -58,7 +58,7 @@ public sealed partial class BattleUI : Component
 
         GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
         Global.invincible = true;
-        _ = (Action)Resume; //W UI_OptionPanel.showDialog(View_Id.UI_OptionPanel)?.callBack = Resume;
+        UI_OptionPanel.showDialog(View_Id.UI_OptionPanel)?.callBack = Resume;
 
         static void Resume()
         {
