@@ -34,6 +34,13 @@ public static partial class PlayerData
         LastRecoverTime = Clock.Now;
     }
 
+    /// <summary>One point once the wait is over, however long ago that was.</summary>
+    public static void RecoverPowerIfDue()
+    {
+        if (Clock.Now >= LastRecoverTime.AddMinutes(RecoverMinutes))
+            UpdatePower(1);
+    }
+
     static void RecoverPowerEarnedAway()
     {
         var away = Clock.Now - LastRecoverTime;
