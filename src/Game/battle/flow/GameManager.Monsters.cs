@@ -22,9 +22,9 @@ public sealed partial class GameManager
             (node.WorldPosition, node.WorldRotation) = (trsans.WorldPosition, Rng.Range(0, 360));
 
             var (stats, monster) = (node.Get<MonsterDataLogic>(), node.Get<MonsterAi>());
-            //W stats.Level = stats.AtkLevel = stats.HpLevel = 0;
-            //W stats.init();
-            //W monster.wakeUp();
+            stats.Level = stats.AtkLevel = stats.HpLevel = 0;
+            stats.init();
+            monster.wakeUp();
             AddActiveMonster(monster);
         }
     }

@@ -36,7 +36,7 @@ public sealed partial class GameManager
         UIManager.DestoryAllByType((int)View_Id.UI_Rebirth);
         After(delay, () => ShowResult(Game_State.Game_State_success));
         TaskManager.Instance.CheckTask(TaskType.CompleteLevelOnTime, (int)Global.GameTime, -1);
-        //W TaskManager.Instance.CheckTask(TaskType.CompleteLevelHp, (int)(CurPlayer.HpPecent() * 100), -1);
+        TaskManager.Instance.CheckTask(TaskType.CompleteLevelHp, (int)(CurPlayer.HpPecent() * 100), -1);
 
         Global.OnLevelEvent("level_win");
         if (PlayerData.CurTeachPhase != TeachPhase.phase_one)
@@ -71,7 +71,7 @@ public sealed partial class GameManager
             return;
 
         m_AwaitsRevive = false;
-        //W CurPlayer.ReBirth();
+        CurPlayer.ReBirth();
         SetGameState(Game_State.Game_State_Runing);
         BattleUI.FlushPlayerProp();
     }

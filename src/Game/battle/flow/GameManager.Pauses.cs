@@ -3,7 +3,7 @@ public sealed partial class GameManager
     public void StartDialog()
     {
         AudioManager.playAudio("battle_talk");
-        //W CurPlayer.StartDialog();
+        CurPlayer.StartDialog();
         HoldPlayer();
         BattleUI.ExitAnim();
     }
@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <param name="endEvent">Called when the HUD is back.</param>
     public void EndDialog(Action? endEvent)
     {
-        //W CurPlayer.EndDialog();
+        CurPlayer.EndDialog();
         SetGameState(Game_State.Game_State_Runing);
         FreezePlayer(FreezeType.None);
         BattleUI.EnterAnim(endEvent);
@@ -28,8 +28,8 @@ public sealed partial class GameManager
         var body = CurPlayer.Node.Get<Body>();
         body.FreezePosition = type is FreezeType.Position or FreezeType.ALL;
         body.FreezeRotation = type != FreezeType.Position;
-        //W if (type == FreezeType.ALL)
-        //W     CurPlayer.PlayIdleAnim();
+        if (type == FreezeType.ALL)
+            CurPlayer.PlayIdleAnim();
     }
 
     void HoldPlayer()

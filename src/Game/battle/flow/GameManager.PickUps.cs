@@ -37,11 +37,11 @@ public sealed partial class GameManager
                 Global.AddProp(id, count);
                 break;
             case ItemId.BulletCrate:
-                //W AudioManager.playAudio(CurPlayer.GetWeaponReloadAudio());
+                AudioManager.playAudio(CurPlayer.GetWeaponReloadAudio());
                 BattleUI.AddMagzine(RoundsInCrate);
                 break;
             case ItemId.MedicalKit:
-                //W CurPlayer.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
+                CurPlayer.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
                 CountUsedMapItem();
                 break;
             case ItemId.IntelliceMine:
@@ -50,7 +50,7 @@ public sealed partial class GameManager
                 break;
             case ItemId.FireBullet or ItemId.SplitBullet:
                 AudioManager.playAudio("battle_getitem");
-                //W CurPlayer.AddBuff(BuffType.Strengthen, BuffEffectType.SpeedUpSpiltBullet, PowerUpSeconds, 0, 0);
+                CurPlayer.AddBuff(BuffType.Strengthen, BuffEffectType.SpeedUpSpiltBullet, PowerUpSeconds, 0, 0);
                 CountUsedMapItem();
                 break;
         }
@@ -62,9 +62,10 @@ public sealed partial class GameManager
 
     void FireBarrage(Node mine)
     {
-        //W var barrage = BarrageManager.Instance;
-        //W barrage.OnComplete += DestroySpentMine;
-        //W barrage.SetFireData(Global.Barrage1, BarrageBullets, 0, BarrageRounds, BarrageRoundSeconds);
-        //W StartRoutine(barrage.FirRound(mine.WorldPosition, mine));
+        var barrage = BarrageManager.Instance;
+        barrage.OnComplete -= DestroySpentMine;
+        barrage.OnComplete += DestroySpentMine;
+        barrage.SetFireData(Global.Barrage1, BarrageBullets, 0, BarrageRounds, BarrageRoundSeconds);
+        StartRoutine(barrage.FirRound(mine.WorldPosition, mine));
     }
 }

@@ -46,9 +46,9 @@ public static partial class Global
         record.IsWin = mGameState == Game_State.Game_State_success;
         if (record.IsWin)
             PlayerData.PlayerClueList.AddRange(record.ClueList);
-        //W (record.LevelId, record.CompeleTime, record.HpPercent) = (mCurFightLevelId, (int)GameTime, (int)(player.HpPecent() * 100));
-        //W if (WeaponManager.Instance.GetWeaponById(player.CurWeaponIdx) is { } weapon)
-        //W     (record.WeaponId, record.GunType) = (weapon.mWeaponId, GameConfigData.weaponData[weapon.mWeaponId].mGunType);
+        (record.LevelId, record.CompeleTime, record.HpPercent) = (mCurFightLevelId, (int)GameTime, (int)(player.HpPecent() * 100));
+        if (WeaponManager.Instance.GetWeaponById(player.CurWeaponIdx) is { } weapon)
+            (record.WeaponId, record.GunType) = (weapon.mWeaponId, GameConfigData.weaponData[weapon.mWeaponId].mGunType);
         DailyTaskManager.Instance.CheckCompleteTask(record);
     }
 

@@ -8,16 +8,21 @@ public sealed class LuckyCard : Component
     public RigWidget Rig => Node.Get<RigWidget>();
 
     /// <summary>Turns the card as soon as its present animation is over, and then shows the reward.</summary>
-    public void Reveal(Reward reward)
+    public void Reveal(Reward reward) => Turn(
+        RewardLook.Of(reward).Rank switch { GoldRank => "open-gold", BlueRank => "open-blue", _ => "open-green" },
+        () => ShowFace(reward));
+
+    /// <summary>For a reward that is drawn only once the card has turned.</summary>
+    public void Turn(string turn, Action turned)
     {
-        var turn = RewardLook.Of(reward).Rank switch { GoldRank => "open-gold", BlueRank => "open-blue", _ => "open-green" };
         Rig.Queue(turn);
         Node.Get<RigWidget>("Spine_effect").Play(turn);
+        Rig.Completed.Clear();
         Rig.Completed.Add(animation =>
         {
             AudioManager.playAudio("chest_openvalue");
             if (animation == turn)
-                ShowFace(reward);
+                turned();
         });
     }
 
