@@ -6,7 +6,8 @@ using Cinderwake.Content.Checks;
 namespace Cinderwake.Content;
 
 /// <summary>One run of the content build: turns the sources into what ships and gathers every fault on the way.</summary>
-public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder)
+/// <param name="overlayFolder">More sources, which win over those of the same name: content that only tests need.</param>
+public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder, string? overlayFolder = null)
 {
     /// <summary>What turns sources into shipped files, in order.</summary>
     static readonly Action<ContentBuild>[] Builders =
@@ -14,6 +15,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         CopyPlainFiles,
         AudioBuilder.Build,
         Sprites.SpriteBuilder.Build,
+        Maps.MapBuilder.Build,
     ];
 
     /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
@@ -31,12 +33,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     readonly ConcurrentBag<ContentException> faults = [];
     readonly ConcurrentDictionary<string, bool> written = [];
 
-    readonly string[] sources =
-    [
-        .. Directory.EnumerateFiles(sourceFolder, "*", SearchOption.AllDirectories)
-            .Select(file => Relative(sourceFolder, file))
-            .Order(StringComparer.Ordinal),
-    ];
+    readonly List<Action> lateChecks = [];
+    readonly SortedSet<string> sources = new([.. Listing(sourceFolder), .. Listing(overlayFolder)], StringComparer.Ordinal);
 
     public string OutputFolder => outputFolder;
 
@@ -52,15 +50,24 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         RemoveStaleOutput();
         foreach (var check in Checks)
             Try(() => check(this));
+        RunLateChecks();
     }
+
+    /// <summary>Lets a builder check what it has made, once everything else stands too.</summary>
+    public void CheckLater(Action check) => lateChecks.Add(check);
+
+    public void RunLateChecks() => lateChecks.ForEach(Try);
+
+    public bool Has(string file) => sources.Contains(file);
 
     /// <summary>The source files with the given ending, as paths under the content folder.</summary>
     public IEnumerable<string> Sources(string ending) => sources.Where(file => file.EndsWith(ending, StringComparison.Ordinal));
 
-    public string SourcePath(string file) => Path.Combine(sourceFolder, file);
+    public string SourcePath(string file) =>
+        Path.Combine(overlayFolder is not null && File.Exists(Path.Combine(overlayFolder, file)) ? overlayFolder : sourceFolder, file);
 
     public string ReadText(string file) =>
-        sources.Contains(file) ? File.ReadAllText(SourcePath(file)) : throw new SourceLine(file).Fault("no such file");
+        Has(file) ? File.ReadAllText(SourcePath(file)) : throw new SourceLine(file).Fault("no such file");
 
     public Element ReadXml(string file) => Element.Parse(ReadText(file), file);
 
@@ -110,7 +117,12 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         File.WriteAllBytes(file, bytes);
     }
 
-    static void CopyPlainFiles(ContentBuild build) => build.InParallel(PlainExtensions.SelectMany(build.Sources), build.Copy);
+    static void CopyPlainFiles(ContentBuild build) =>
+        build.InParallel(PlainExtensions.SelectMany(build.Sources).Where(file => !Maps.MapBuilder.IsSource(file)), build.Copy);
+
+    static IEnumerable<string> Listing(string? folder) => folder is null
+        ? []
+        : Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Select(file => Relative(folder, file));
 
     internal static string Relative(string folder, string file) => Path.GetRelativePath(folder, file).Replace('\\', '/');
 

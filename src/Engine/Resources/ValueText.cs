@@ -38,7 +38,7 @@ public static class ValueText
 
     internal static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    internal static string[] Items(string text) =>
+    public static string[] Items(string text) =>
         text.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>The item type of an array or list type; null for any other type.</summary>

@@ -1,4 +1,4 @@
-/// <summary>Serves the map tiles. A bundle is the sprites of one folder under "AssetsBundle/".</summary>
+/// <summary>Serves the map tiles. A bundle is the sprites below the folder of its name.</summary>
 public sealed class AssetBundleManage
 {
     static readonly Lock lockObject = new();
@@ -22,6 +22,9 @@ public sealed class AssetBundleManage
         return bundle.GetValueOrDefault(textureName);
     }
 
+    /// <summary>The name by which a sprite's bundle serves it.</summary>
+    public static string NameInBundle(Sprite sprite) => sprite.Path[(sprite.Path.IndexOf('/') + 1)..];
+
     public void clearAllAssetBundle()
     {
         foreach (var sprite in mUsedAb.Values.SelectMany(bundle => bundle.Values))
@@ -31,7 +34,7 @@ public sealed class AssetBundleManage
 
     static Dictionary<string, Sprite> LoadBundle(string name)
     {
-        var folder = $"AssetsBundle/{name}/";
+        var folder = name + "/";
         return (Assets.Find<Atlas>("atlas")?.Paths ?? [])
             .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
             .ToDictionary(path => path[folder.Length..], Assets.Load<Sprite>);

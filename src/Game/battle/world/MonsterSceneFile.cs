@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace orvelCommon;
+
+/// <summary>The file of a map's zones: tagged records, each zone followed by its monsters, with anything between them.</summary>
+public static class MonsterSceneFile
+{
+    public const string Folder = "MonsterSceneData/";
+
+    static ReadOnlySpan<byte> ZoneWord => "igger"u8;
+
+    static ReadOnlySpan<byte> MonsterWord => "bject"u8;
+
+    /// <summary>A file that is not there has no zones.</summary>
+    public static List<TriggerData> Load(string name) => Read(FileUtils.getFileBinaryData(Path.Combine(Assets.Folder, Folder + name)) ?? []);
+
+    /// <summary>Of a file that breaks off, the whole records are kept. A monster before the first zone is left out.</summary>
+    public static List<TriggerData> Read(byte[] bytes)
+    {
+        var zones = new List<TriggerData>();
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        try
+        {
+            while (reader.BaseStream.Position < bytes.Length)
+            {
+                if (reader.ReadByte() is not ((byte)'t' or (byte)'o'))
+                    continue;
+
+                var word = reader.ReadBytes(ZoneWord.Length);
+                if (ZoneWord.SequenceEqual(word))
+                    zones.Add(ReadZone(reader, zones.Count));
+                else if (MonsterWord.SequenceEqual(word) && ReadMonster(reader) is var monster && zones.Count > 0)
+                    zones[^1].mMonsters.Add(monster);
+            }
+        }
+        catch (EndOfStreamException)
+        {
+            Log.Error("A monster scene file ends inside a record.");
+        }
+        return zones;
+    }
+
+    public static void WriteZone(BinaryWriter writer, TriggerData zone)
+    {
+        writer.Write((byte)'t');
+        writer.Write(ZoneWord);
+        writer.Write(zone.mPosX);
+        writer.Write(zone.mPosY);
+        writer.Write(zone.mRangeX);
+        writer.Write(zone.mRangeY);
+        writer.Write(zone.mTriggerCount);
+        writer.Write(zone.mDelta);
+    }
+
+    public static void WriteMonster(BinaryWriter writer, int configId, MonseterDataForTrigger monster)
+    {
+        writer.Write((byte)'o');
+        writer.Write(MonsterWord);
+        writer.Write(configId);
+        writer.Write(monster.mPosX);
+        writer.Write(monster.mPosY);
+        writer.Write(monster.mShowTime);
+        writer.Write(monster.mLevel);
+        writer.Write(monster.mAtkLevel);
+        writer.Write(monster.hpLevel);
+        writer.Write((int)monster.monsterBuff);
+        writer.Write(monster.dropGroupId);
+        writer.Write(Encoding.UTF8.GetByteCount(monster.mName));
+        writer.Write(monster.mName);
+        writer.Write(monster.active);
+    }
+
+    static TriggerData ReadZone(BinaryReader reader, int index) => new()
+    {
+        mIdx = index,
+        mPosX = reader.ReadSingle(),
+        mPosY = reader.ReadSingle(),
+        mRangeX = reader.ReadSingle(),
+        mRangeY = reader.ReadSingle(),
+        mTriggerCount = reader.ReadInt32(),
+        mDelta = reader.ReadSingle(),
+    };
+
+    static MonseterDataForTrigger ReadMonster(BinaryReader reader) => new()
+    {
+        mPrefabName = GameConfigData.monsterAnimaConfigDic[GameConfigData.monsterConfigDic[reader.ReadInt32()].mid].mPrefableName,
+        mPosX = reader.ReadSingle(),
+        mPosY = reader.ReadSingle(),
+        mShowTime = reader.ReadSingle(),
+        mLevel = reader.ReadInt32(),
+        mAtkLevel = reader.ReadInt32(),
+        hpLevel = reader.ReadInt32(),
+        monsterBuff = (MonsterBuffer)reader.ReadInt32(),
+        dropGroupId = reader.ReadInt32(),
+        mName = ReadName(reader),
+        active = reader.ReadBoolean(),
+    };
+
+    /// <summary>A name's length is stored twice: in four bytes, and then in one.</summary>
+    static string ReadName(BinaryReader reader)
+    {
+        var length = reader.ReadInt32();
+        reader.ReadByte();
+        return length >= 0 && length <= reader.BaseStream.Length
+            ? Encoding.UTF8.GetString(reader.ReadBytes(length))
+            : throw new EndOfStreamException();
+    }
+}
