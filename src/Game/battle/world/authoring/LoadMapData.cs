@@ -26,7 +26,7 @@ public sealed class LoadMapData : Component
 
         var button = Template.Create("Prefabs/kit/Button", new Node("gui", Node).Add<Canvas>().Node);
         (button.Anchor, button.Pivot, button.Position, button.Size) = (Anchor.Parse("left top"), Vector2.UnitY, ButtonCorner, ButtonSize);
-        button.Get<Button>().Clicked.Add(this, () => mDisGui = !mDisGui);
+        button.Get<Button>().Clicked.Add(() => mDisGui = !mDisGui);
         label = button.Get<Text>("Text");
     }
 
