@@ -1,5 +1,6 @@
 using System.Text;
 using Cinderwake.Content.Checks;
+using orvelCommon;
 
 namespace Cinderwake.Content.Maps;
 
