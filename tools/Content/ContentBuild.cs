@@ -16,6 +16,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         AudioBuilder.Build,
         Sprites.SpriteBuilder.Build,
         Maps.MapBuilder.Build,
+        Monsters.BossEventBuilder.Build,
     ];
 
     /// <summary>What reads the built content back and looks for names that lead nowhere.</summary>
@@ -25,6 +26,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         TableCheck.Run,
         TableAssetCheck.CheckSounds,
         TableAssetCheck.CheckAttachments,
+        Monsters.MonsterCheck.Run,
         // Switch on once everything that the tables name exists: TableAssetCheck.CheckSprites, TableAssetCheck.CheckTemplates,
     ];
 

@@ -66,7 +66,7 @@ public sealed partial class MonsterAi
 
         var looks = monsterDataLogic.m_MonsterAnimaConfig;
         PlayAnyOf(looks.mInjuredAudio);
-        BloodEffect.Show(monsterDataLogic.getStringName(looks.mHitEftActionName), Node);
+        ShotEffect.Play(Global.BloodPrefab, Node, monsterDataLogic.getStringName(looks.mHitEftActionName));
         if (monsterDataLogic.GetCurHp() <= 0)
             monsterDeath();
         else

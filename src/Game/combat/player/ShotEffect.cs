@@ -1,4 +1,4 @@
-/// <summary>A pooled rig that plays one animation on the gun and then goes back to the pool.</summary>
+/// <summary>A pooled rig that plays one animation on the gun or on its victim, and then goes back to the pool.</summary>
 public sealed class ShotEffect : Component
 {
     string path = "";
