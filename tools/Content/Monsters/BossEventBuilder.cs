@@ -55,7 +55,7 @@ public static class BossEventBuilder
                 throw source.Where.Fault($"<{source.Name}> is not a boss event");
         }
 
-        List<string> Names(string attribute) => ValueText.Items(source.Require(attribute)) is [_, ..] names
+        List<string> Names(string attribute) => source.Get<string[]>(attribute) is [_, ..] names
             ? [.. names]
             : throw source.Where.Fault($"'{attribute}' names nothing");
 
