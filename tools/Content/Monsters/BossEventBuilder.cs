@@ -9,9 +9,8 @@ public static class BossEventBuilder
 
     public static void Build(ContentBuild build) => build.InParallel(build.Sources(Extension), file =>
     {
-        using var stream = new MemoryStream();
-        BossEventFile.Write(new BinaryWriter(stream), [.. Read(build, file).Select(entry => entry.Data)]);
-        build.Write(Path.ChangeExtension(file, ".assets"), stream.ToArray());
+        var events = Read(build, file).ConvertAll(entry => entry.Data);
+        build.Write(Path.ChangeExtension(file, ".assets"), Maps.Bytes.Of(writer => BossEventFile.Write(writer, events)));
     });
 
     /// <summary>The events of a source, without those whose faults it has reported.</summary>
