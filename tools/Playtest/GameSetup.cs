@@ -6,6 +6,9 @@ public sealed record GameSetup
     /// <summary>Where the build puts the content, seen from any project's output folder.</summary>
     public static string BuiltContent => Path.GetFullPath("../../../content", AppContext.BaseDirectory);
 
+    /// <summary>The same with tests/Overlay laid over it, for maps that do not ship.</summary>
+    public static string TestContent => Path.GetFullPath("../test-content", BuiltContent);
+
     public string ContentFolder { get; init; } = BuiltContent;
 
     /// <summary>By default a new one, which goes when the run ends.</summary>
