@@ -7,7 +7,10 @@ sealed partial class Dresser
 
     const int DeepestProp = 8;
     const int WallSearchCells = 3;
-    const float PropExposure = 0.4f;
+    const float PropExposure = 0.22f;
+
+    /// <summary>Decals from this order up are things, and lit like props: in a lamp's full light they would look like pick-ups.</summary>
+    const int FirstLitterZ = 2;
 
     static readonly Vector2 ShadowFall = new(0.06f, -0.1f);
     static readonly Color ShadowColor = new(0, 0, 0, 0.45f);
@@ -24,9 +27,9 @@ sealed partial class Dresser
             throw use.Where.Fault($"'{use.Name}' is a part of itself");
 
         var look = Look(use);
-        var hasOwnWay = use["at"] is null || nesting > 0;
+        var isChosen = nesting == 0 && use["at"] is not null;
         foreach (var spot in spots.Of(use, look.Step, DiceFor(use, frame)))
-            Put(look, spot.Within(frame), group, isTurned: spot.Rotation is not null && !hasOwnWay, mayFace: spot.Rotation is null);
+            Put(look, spot.Within(frame), group, isTurned: isChosen && spot.Rotation is not null, mayFace: spot.Rotation is null);
     }
 
     /// <param name="isTurned">Its author chose its rotation, which leaves nothing to chance.</param>
@@ -34,7 +37,8 @@ sealed partial class Dresser
     {
         var dice = new Dice(look.Name, spot.At);
         var rotation = look.FacesOut && mayFace && nesting == 0 ? AwayFromWall(Cell.At(spot.At)) : spot.Rotation ?? 0;
-        spot = new Spot(spot.At, rotation + (isTurned ? 0 : look.Turn * dice.Signed), spot.Zoom * dice.Roll(look.Zoom));
+        rotation += isTurned ? 0 : look.Turn * dice.Signed;
+        spot = new Spot(spot.At, look.IsUpright ? 0 : rotation, spot.Zoom * dice.Roll(look.Zoom));
 
         if (look.Template is not null || look.NodeSource["name"] is not null)
         {
@@ -72,11 +76,11 @@ sealed partial class Dresser
         {
             Color = dice.Pick(look.Colors),
             Additive = look.Additive,
-            Exposure = isOnRoof ? 0 : depth <= Depth.Decal ? 1 : PropExposure,
+            Exposure = isOnRoof ? 0 : depth <= Depth.Decal && look.Z < FirstLitterZ ? 1 : PropExposure,
         };
         if (look.Height > 0)
         {
-            var (under, order) = isOnRoof || look.Z > 0 ? (Depth.Prop, stamp.Order - 1) : (Depth.Decal, ShadowOrder);
+            var (under, order) = isOnRoof || depth == Depth.Decal ? (depth, stamp.Order - 1) : (Depth.Decal, ShadowOrder);
             scenery.Stamps.Add(stamp.Shifted(ShadowFall * look.Height) with { Color = ShadowColor, Depth = under, Order = order, Exposure = 0 });
         }
         scenery.Stamps.Add(stamp);

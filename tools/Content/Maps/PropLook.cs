@@ -4,7 +4,7 @@ namespace Cinderwake.Content.Maps;
 sealed class PropLook
 {
     static readonly string[] Known =
-        ["sprite", "color", "additive", "on", "z", "height", "solid", "low", "turn", "zoom", "faces", "step", "template"];
+        ["sprite", "color", "additive", "on", "z", "height", "solid", "low", "turn", "zoom", "faces", "upright", "step", "template"];
 
     public PropLook(Element use, Place place)
     {
@@ -34,6 +34,7 @@ sealed class PropLook
         Turn = all.Get("turn", 0f);
         Zoom = all.Get("zoom", new Spread(1, 1));
         FacesOut = all.Get("faces", false);
+        IsUpright = all.Get("upright", false);
         Step = all.Get("step", Sprites is [var first, ..] ? Stamp.Extent(first).Width : 1);
         if (Step <= 0)
             throw use.Where.Fault("step must be above 0");
@@ -73,6 +74,9 @@ sealed class PropLook
 
     /// <summary>It turns its back on the nearest wall.</summary>
     public bool FacesOut { get; }
+
+    /// <summary>It does not turn with the prop that it is a part of.</summary>
+    public bool IsUpright { get; }
 
     public float Step { get; }
 }
