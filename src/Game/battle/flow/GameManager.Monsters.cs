@@ -1,16 +1,10 @@
 public sealed partial class GameManager
 {
-    public List<MonsterAi> GetActiveMonsters() => [];
-    //W public List<MonsterAi> GetActiveMonsters() => Map.GameMonsters;
+    public List<MonsterAi> GetActiveMonsters() => Map.GetActiveList();
 
-    /// <summary>A monster that is listed already stays listed once.</summary>
-    public void AddActiveMonster(MonsterAi montserAi)
-    {
-        if (!GetActiveMonsters().Contains(montserAi))
-            GetActiveMonsters().Add(montserAi);
-    }
+    public void AddActiveMonster(MonsterAi montserAi) => Map.AddActMonster(montserAi);
 
-    public void RemoveActiveMonster(MonsterAi monsterAi) => GetActiveMonsters().Remove(monsterAi);
+    public void RemoveActiveMonster(MonsterAi monsterAi) => Map.RemoveActMonster(monsterAi);
 
     /// <param name="active">Not used: every called monster is awake.</param>
     public void CallMonster(Node trsans, int confgId, int count, bool active)

@@ -44,7 +44,7 @@ public sealed partial class GameManager : Component
 
         BattleUI = Require<BattleUI>();
         m_Map = Require<MapScript>();
-        //W Map.Init();
+        Map.Init();
         foreach (var monster in Map.Node.AllBelow<MonsterAi>().Where(monster => monster.Node.IsActiveInScene))
             AddActiveMonster(monster);
 
