@@ -14,7 +14,7 @@ static partial class TemplateExpander
             return null;
 
         var root = ExpandFile(source, null, 0);
-        root.Attributes.TryAdd("name", path[(path.LastIndexOf('/') + 1)..]);
+        root.Attributes["name"] = source["name"] ?? path[(path.LastIndexOf('/') + 1)..];
         return root;
     }
 
