@@ -19,6 +19,7 @@ public sealed partial class PlayerControl
     bool mIsrotate;
     float m_FindDelay = RetargetSeconds;
     MonsterAi? m_TargetMonster;
+    Tween aimTurn;
 
     bool IsStickInDeadZone => mShootStick.getLength() <= mShootStick.getPointRadius() / 2;
 
@@ -118,7 +119,7 @@ public sealed partial class PlayerControl
     {
         var degrees = Math.Abs(Angle.Wrap(Node.Rotation) - rotation);
         var seconds = Math.Max(0, Math.Min(degrees, 360 - degrees)) / AimDegreesPerSecond;
-        Node.RotateTo(rotation, seconds);
+        aimTurn = Node.RotateTo(rotation, seconds);
         return seconds;
     }
 

@@ -20,6 +20,8 @@ public sealed partial class PlayerControl
 
         var camera = GameManager.Instance.Camera;
         camera.Node.WorldPosition = Node.WorldPosition + m_CamerOfeVec;
-        mouseSteering?.Origin = camera.PointToScreen(Node.WorldPosition);
+
+        // Not through the camera's viewport, whose shaking would shake the aim.
+        mouseSteering?.Origin = -m_CamerOfeVec * Screen.Size.Y / camera.ViewHeight;
     }
 }

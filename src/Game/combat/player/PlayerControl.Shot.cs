@@ -21,6 +21,9 @@ public sealed partial class PlayerControl
     void Shoot()
     {
         PlaySound(m_CurWeaponData.mShootSound);
+
+        // Tweens run later in the frame, so a shot that waited for the turn would leave just before its end.
+        aimTurn.Finish();
         if (Global.mAutoContral)
         {
             if (m_TargetMonster.Exists())

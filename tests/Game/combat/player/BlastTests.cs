@@ -1,0 +1,113 @@
+using static Cinderwake.Game.Tests.ShootingRange;
+
+namespace Cinderwake.Game.Tests;
+
+public class BlastTests
+{
+    static float BlastDamage => 3 * WeaponManager.Instance.GetMaxAtkWeapon();
+
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(5)]
+    public void ARocketBlastsTheMonstersAroundItAndForgetsThemInThePool(float distance) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Launcher, autoAim: false);
+        MonsterAi[] dummies = [range.Dummy(0.15f, distance), range.Dummy(1.3f, distance), range.Dummy(3, distance)];
+        range.FireOnce();
+        var rocket = range.Bullets.Single();
+        game.Wait(3);
+        Assert.Equal([BlastDamage + range.Weapon.getAtk(), BlastDamage, 0], dummies.Select(DamageTo));
+
+        range.Wall(new(0, -4), new(4, 1));
+        range.FireOnce(angle: -90);
+        Assert.Same(rocket, range.Bullets.Single());
+        game.Wait(3);
+        Assert.Equal([BlastDamage + range.Weapon.getAtk(), BlastDamage, 0], dummies.Select(DamageTo));
+    });
+
+    [Fact]
+    public void AnAreaListsAMonsterOnceAndOnlyWhileItIsThere() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var node = new Node("area") { Position = new(5, 0) };
+        node.Add(new CircleCollider { Radius = 2, IsTrigger = true, Layer = Layer.Parse("blast") });
+        var area = node.Add<MonsterArea>();
+        var (stays, leaves, pooled) = (range.Dummy(5, 0), range.Dummy(5, 1), range.Dummy(5, -1));
+        stays.Node.Add(new CircleCollider { IsTrigger = true });
+        game.Step();
+        Assert.Equal([stays, leaves, pooled], area.mAis);
+
+        leaves.Node.WorldPosition = new(10, 0);
+        game.Step();
+        pooled.Node.Active = false;
+        Assert.Equal([stays], area.mAis);
+    });
+
+    [Fact]
+    public void AGrenadeBlastsOnContactOrTwoSecondsAfterTheThrow() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var (beside, far) = (range.Dummy(1.5f, 3.5f), range.Dummy(4, 3.5f));
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_NORMALBOOM);
+        game.Wait(1.9f);
+        Assert.Equal(0, DamageTo(beside));
+        Assert.InRange(range.Live<BombLogic>().Single().Node.WorldPosition.Y, 3.5f, 4.5f);
+        game.Wait(0.3f);
+        Assert.Equal((BlastDamage, 0), (DamageTo(beside), DamageTo(far)));
+
+        var ahead = range.Dummy(0, 2);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_NORMALBOOM);
+        game.Wait(0.4f);
+        Assert.Equal(BlastDamage, DamageTo(ahead));
+        game.Wait(3);
+        Assert.Equal(BlastDamage, DamageTo(ahead));
+        Assert.Empty(range.Live<BombLogic>());
+        Assert.Equal(2, DailyTaskManager.Instance.useBombCount);
+    });
+
+    [Fact]
+    public void AnIceGrenadeFreezesWithoutHurting() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        MonsterAi[] dummies = [range.Dummy(1.5f, 3.5f), range.Dummy(4, 3.5f)];
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ICEBOOM);
+        game.Wait(1.2f);
+        Assert.Equal([true, false], dummies.Select(dummy => dummy.Node.Find("eff_monsterIce") is not null));
+        Assert.Equal([0, 0], dummies.Select(DamageTo));
+    });
+
+    [Fact]
+    public void AHomingGrenadeSeeksAMonsterNearItsLanding() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var (sought, bystander) = (range.Dummy(2.5f, 4), range.Dummy(3.5f, 4));
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_TRACEBOOM);
+        game.WaitUntil(() => DamageTo(sought) > 0, 3);
+        Assert.InRange(DamageTo(sought), 1200, 1400);
+        Assert.Equal(DamageTo(sought) - 700 / 1.5f, DamageTo(bystander), 10f);
+
+        game.Wait(1);
+        Assert.Empty(range.Live<TraceBombLogic>());
+    });
+
+    [Fact]
+    public void ABarrageFiresItsRingsAndEachBulletStopsAtTheFirstMonsterOrWall() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var (front, shielded) = (range.Dummy(0, 4), range.Dummy(0, 6));
+        range.Wall(new(0, -3), new(2, 1));
+        List<Node> ended = [];
+        var barrage = BarrageManager.Instance;
+        barrage.OnComplete += ended.Add;
+        barrage.SetFireData(Global.Barrage1, 4, 0, 2, 0.5f);
+        barrage.StartRoutine(barrage.FirRound(default, range.Map));
+
+        game.Wait(1);
+        Assert.Empty(ended);
+        game.Wait(0.2f);
+        Assert.Equal([range.Map], ended);
+        Assert.Equal(2 * (200 + 0.1f * WeaponManager.Instance.GetMaxAtkWeapon()), DamageTo(front), 0.1f);
+        Assert.Equal(0, DamageTo(shielded));
+        Assert.Equal([-1, -1, 1, 1], range.Live<Barrage>().Select(bullet => MathF.Round(bullet.mDir.X)).Order());
+    });
+}

@@ -1,0 +1,188 @@
+using orvelCommon;
+using static Cinderwake.Game.Tests.ShootingRange;
+
+namespace Cinderwake.Game.Tests;
+
+public class GunTests
+{
+    [Fact]
+    public void AShotPiercesAsManyMonstersAsItsGunAllowsAndNoWall() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Sniper, autoAim: false);
+        var line = Enumerable.Range(4, 4).Select(y => range.Dummy(0.15f, y)).ToArray();
+        var attack = range.Weapon.getAtk();
+
+        range.FireOnce();
+        Assert.Equal([attack, attack, attack, 0], line.Select(DamageTo));
+        game.Wait(0.15f);
+        Assert.InRange(range.Bullets.Single().Node.WorldPosition.Y, 5.8f, 6);
+        Assert.Empty(Sparks());
+
+        range.Wall(new(0, 3), new(4, 0.2f));
+        game.Wait(1);
+        range.FireOnce();
+        game.Step(3);
+        Assert.Equal([attack, attack, attack, 0], line.Select(DamageTo));
+        Assert.Equal(2.9f, Sparks().Single().Node.WorldPosition.Y, 0.02f);
+
+        // Bullets and flashes find their way back to the pool even in a pause.
+        Global.mGameState = Game_State.Game_State_Pause;
+        game.Wait(1);
+        Assert.Empty(range.Bullets);
+        Assert.Empty(range.Live<ShotEffect>());
+
+        IEnumerable<Particles> Sparks() => range.Live<Particles>().Where(found => found is { Node.Name: "sparks", Count: > 0 });
+    });
+
+    [Fact]
+    public void AShotgunFansItsPelletsForOneRound() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Shotgun);
+        range.FireOnce();
+
+        var offsets = range.Bullets.Select(bullet => bullet.Node.Rotation - 90).Order().ToArray();
+        Assert.Equal(6, offsets.Length);
+        Assert.All(offsets, (offset, i) => Assert.InRange(offset - 5.2f * i, -15.01f, -11.99f));
+        Assert.Equal(range.Weapon.getMaxMagezine() - 1, range.Weapon.BulletNumInMagazine);
+    });
+
+    [Fact]
+    public void ThePowerUpFiresNineWeakerBulletsThroughEverythingUntilItEnds() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Handgun);
+        var (near, behind) = (range.Dummy(0, 1.2f), range.Dummy(0, 3));
+        range.Wall(new(0, 6), new(10, 1));
+        range.Player.AddBuff(BuffType.Strengthen, BuffEffectType.SpeedUpSpiltBullet, 8, 0, 0);
+        game.Step(2);
+
+        range.FireOnce();
+        Assert.Equal(9 * 0.6f * range.Weapon.getAtk(), DamageTo(near), 0.2f);
+        Assert.True(DamageTo(behind) > 0);
+        game.WaitUntil(() => range.Bullets.Any(bullet => bullet.Node.Name == "buffer_bullet2"), 1);
+        Assert.InRange(range.FireFor(1), 6, 7);
+
+        game.Wait(8);
+        Assert.Equal(0, Global.mBufferBulletTime);
+        Assert.Empty(range.Bullets);
+    });
+
+    [Fact]
+    public void ACriticalHitMultipliesTheAttack() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        GameConfigData.weaponData[Rifle] = range.Weapon.getWpData() with { mCrit = 1 };
+        var dummy = range.Dummy(0, 2);
+        range.FireOnce();
+        Assert.Equal(range.Weapon.getAtk() * range.Weapon.getCritDamage(), DamageTo(dummy), 0.1f);
+    });
+
+    [Fact]
+    public void AnEmptyGunReloadsFromItsReserveAndThenBuysIfAllowed() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var gun = range.Weapon;
+        (gun.BulletNumInMagazine, gun.BulletNum, PlayerData.AutoBuyBullet) = (1, 20, false);
+        range.FireOnce();
+        game.Wait(gun.getReloadTime() - 0.1f);
+        Assert.Equal(0, gun.BulletNumInMagazine);
+        game.Wait(0.2f);
+        Assert.Equal((20, 0, "reload2"), (gun.BulletNumInMagazine, gun.BulletNum, range.Animation));
+        Assert.Equal(0, range.FireFor(0.5f));
+        Assert.NotEqual(0, range.FireFor(0.5f));
+
+        var price = gun.getWpData().bulletPrice;
+        (gun.BulletNumInMagazine, PlayerData.Money) = (0, price);
+        game.Wait(3);
+        Assert.Equal((0, price), (gun.BulletNumInMagazine, PlayerData.Money));
+
+        (PlayerData.AutoBuyBullet, PlayerData.Money) = (true, price - 1);
+        game.Wait(3);
+        Assert.Equal(0, gun.BulletNumInMagazine);
+
+        PlayerData.Money = 2 * price;
+        game.Wait(3);
+        Assert.Equal(price, PlayerData.Money);
+        Assert.Equal(gun.getMaxMagezine(), gun.BulletNumInMagazine);
+        Assert.Equal(GameConfigData.scatterParam[ScatterType.BuyBulletNum].val, gun.BulletNumInMagazine + gun.BulletNum);
+    });
+
+    [Fact]
+    public void SwitchingWrapsRoundTheLoadoutAndShowsTheGun() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        foreach (var (isLeft, slot, gun) in new[] { (false, 0, "handgun"), (false, 1, "smg"), (true, 0, "handgun"), (true, 2, "rifle") })
+        {
+            Assert.Equal(slot, range.Player.UpdateWeapon(isLeft));
+            Assert.Equal(range.Player.CurWeaponIdx, WeaponManager.Instance.GetCurWeapon().mId);
+            var shown = range.Player.Node.Get<RigRenderer>().Player.ShownAttachments();
+            Assert.EndsWith(gun, shown.Single(path => path.Contains("wepon")));
+        }
+
+        Global.teachWeaponConfigId = 100;
+        Assert.Equal(-1, range.Player.UpdateWeapon(isLeft: true));
+        Assert.Equal(GUN_TYPE.GUN_TYPE_LMG, range.Player.CurWeaponType);
+    });
+
+    [Fact]
+    public void AutomaticAimTakesTheNearestLivingMonsterInRange() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Dummy(0, -8.5f);
+        range.FireOnce();
+        range.AssertFacing(90);
+
+        var near = range.Dummy(-3, 0);
+        range.Dummy(4, 0);
+        range.FireOnce(angle: 0);
+        range.AssertFacing(180);
+
+        near.monsterDeath();
+        game.Step();
+        range.FireOnce();
+        range.AssertFacing(0);
+    });
+
+    [Fact]
+    public void ManualAimFollowsTheStickWithAnAssistAndFiresOnATap() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        range.Dummy(3, 0);
+        range.FireOnce(angle: 60);
+        range.AssertFacing(60);
+
+        using (var finger = range.Push("joystick_shoot", 20))
+        {
+            game.Wait(0.2f);
+            range.AssertFacing(0);
+            finger.MoveTo(game.Find("joystick_shoot").WorldRect.Center + Angle.Direction(110) * 50);
+            game.Step();
+            range.AssertFacing(90);
+        }
+        game.Step();
+
+        var before = range.Weapon.BulletNumInMagazine;
+        range.Push("joystick_shoot", -90).Lift();
+        game.Wait(0.5f);
+        range.AssertFacing(-90);
+        Assert.Equal(before - 1, range.Weapon.BulletNumInMagazine);
+    });
+
+    [Fact]
+    public void TheMouseAimsFromWhereThePlayerIsOnScreen() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var pointer = new Vector2(-100, 0);
+        game.Input.Press(Input.Mouse, pointer);
+        game.Wait(0.3f);
+        game.Input.Move(Input.Mouse, pointer = new(0, 100));
+        game.Wait(0.3f);
+
+        game.Input.Lift(Input.Mouse, pointer);
+        game.Step();
+        Global.mGameState = Game_State.Game_State_Pause;
+        game.Wait(1);
+        var onScreen = GameManager.Instance.Camera.PointToScreen(range.Position);
+        Assert.True(onScreen.X > 5, "the camera leads the aim");
+        range.AssertFacing(Angle.Of(pointer - onScreen), tolerance: 1.5f);
+    });
+}

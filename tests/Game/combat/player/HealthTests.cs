@@ -1,0 +1,120 @@
+using orvelCommon;
+
+namespace Cinderwake.Game.Tests;
+
+public class HealthTests
+{
+    [Fact]
+    public void DefenceScalesAHitAndOnlyARunningBattleCountsIt() => FreshGame.Run(game =>
+    {
+        var player = new ShootingRange(game).Player;
+        var role = GameConfigData.roleData[PlayerData.mCurUsedRoleId];
+        Assert.Equal(role.mHp, player.m_CurHp);
+        Assert.Equal(100, Loss(), 0.01f);
+
+        EquipManager.Instance.PutOnEquip(EquipManager.Instance.Add(8).mId);
+        Assert.True(player.GetDefend() > role.mDef);
+        Assert.Equal(100 * 2500 / (player.GetDefend() + 2000), Loss(), 0.01f);
+
+        Global.invincible = true;
+        Assert.Equal(0, Loss());
+        (Global.invincible, Global.mGameState) = (false, Game_State.Game_State_Pause);
+        Assert.Equal(0, Loss());
+        Assert.Equal(2, Global.completeLevelData!.HurtCount);
+
+        player.updateHp(99_999);
+        Assert.Equal(1, player.HpPecent());
+        player.updateHp(-99_999);
+        Assert.Equal(0, player.m_CurHp);
+
+        float Loss()
+        {
+            var before = player.m_CurHp;
+            player.ExcuteDamage(100, 0);
+            return before - player.m_CurHp;
+        }
+    });
+
+    [Fact]
+    public void ARevivalProtectsForThreeSecondsOfRunningTime() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var player = range.Player;
+        player.ExcuteDamage(99_999, 0);
+        Assert.Equal(Game_State.Game_State_Pause, Global.mGameState);
+
+        GameManager.Instance.ReBirthPlayer();
+        game.Wait(2);
+        Global.mGameState = Game_State.Game_State_Pause;
+        game.Wait(5);
+        Global.mGameState = Game_State.Game_State_Runing;
+        game.Wait(0.9f);
+        player.ExcuteDamage(100, 0);
+        Assert.Equal((1, false), (player.HpPecent(), BumpsIntoMonsters()));
+
+        game.Wait(0.2f);
+        player.ExcuteDamage(100, 0);
+        Assert.Equal((0.9f, true), (player.HpPecent(), BumpsIntoMonsters()));
+        Assert.Equal(Color.White, player.Node.Get<RigRenderer>().Color);
+
+        static bool BumpsIntoMonsters() => Physics.LayersMeet(Layer.Parse("player"), Layer.Parse("monster"));
+    });
+
+    [Fact]
+    public void ABuffTicksByItsPeriodAndIsOnlyRenewedByAnotherOfItsKind() => FreshGame.Run(game =>
+    {
+        var player = new ShootingRange(game).Player;
+        player.AddBuff(BuffType.Burning, BuffEffectType.InstantDamage, 6, 20, 2);
+        game.Wait(1.9f);
+        Global.mGameState = Game_State.Game_State_Pause;
+        game.Wait(3);
+        Assert.Equal(1000, player.m_CurHp);
+
+        Global.mGameState = Game_State.Game_State_Runing;
+        game.Wait(0.2f);
+        Assert.Equal(980, player.m_CurHp);
+
+        player.AddBuff(BuffType.Burning, BuffEffectType.InstantDamage, 6, 500, 1);
+        game.Wait(10);
+        Assert.Equal(920, player.m_CurHp);
+        Assert.Null(player.buffLogic.Find(BuffType.Burning));
+    });
+
+    [Fact]
+    public void TheHealingSkillsRestoreHalfOverTimeOrAtOnce() => FreshGame.Run(game =>
+    {
+        var player = new ShootingRange(game).Player;
+        player.updateHp(-900);
+        player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
+        game.Wait(1.1f);
+        Assert.Equal(150, player.m_CurHp);
+        game.Wait(12);
+        Assert.Equal(600, player.m_CurHp);
+        Assert.False(player.Node["treateAnim"].Active);
+
+        player.updateHp(-500);
+        player.UsePlayerSKill(PLAYER_SKILL.SKILL_AddHpAtOnce);
+        Assert.Equal(600, player.m_CurHp);
+    });
+
+    [Fact]
+    public void OverdriveSpeedsUpRunningAndFiringForTwentySeconds() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var (speed, sprint) = (range.Player.GetMoveSpeed(), range.Player.Node["effect_sprint"]);
+        game.Press(Key.F);
+        game.Wait(0.2f);
+        Assert.True(range.Player.Node["skill_overdrive"].Active);
+        Assert.InRange(range.FireFor(2), 17, 18);
+
+        game.Input.KeyDown(Key.W);
+        game.Step(2);
+        Assert.Equal(speed * 1.3f, range.Speed, 0.01f);
+        Assert.True(sprint.Active);
+
+        game.Wait(18);
+        Assert.Equal(speed, range.Speed, 0.01f);
+        Assert.False(sprint.Active);
+        Assert.InRange(range.FireFor(1), 6, 7);
+    });
+}
