@@ -65,7 +65,7 @@ public sealed partial class TaskManager
                 battle.GameFailed();
                 break;
             case TriggerType.Trigger_AnimatorEvent:
-                //W AnimationEventManager.HandleAnimationEvent(task.strVal);
+                AnimationEventManager.Instance.HandleAnimationEvent(task.strVal);
                 break;
         }
 

@@ -1,0 +1,70 @@
+/// <summary>
+/// Loads level scripts and moves from step to step. There is one list of steps: a script that starts while another is
+/// waiting takes it over.
+/// </summary>
+public sealed class AnimationEventManager : Singleton<AnimationEventManager>
+{
+    public List<AnimationParam> animationParamList { get; private set; } = [];
+
+    public AnimationHandler? _animationHandler { get; set; }
+
+    public string curEventName { get; private set; } = "";
+
+    public static string FileOf(string script) => $"AnimatorData/{script}.assets";
+
+    /// <summary>Starts a script; its first step acts inside this call.</summary>
+    public void HandleAnimationEvent(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return;
+
+        LoadFromFile(name);
+        excuteAnimetion(0);
+    }
+
+    /// <summary>A script that is missing or damaged has no steps.</summary>
+    public void LoadFromFile(string name)
+    {
+        try
+        {
+            animationParamList = ReadSteps(FileUtils.getFileBinaryData(Path.Combine(Assets.Folder, FileOf(name))) ?? []);
+        }
+        catch (Exception damage) when (damage is IOException or InvalidDataException or FormatException)
+        {
+            Log.Error($"The level script '{name}' is damaged: {damage.Message}");
+            animationParamList = [];
+        }
+        curEventName = name;
+        Global.OnEventTDU("startevent_" + name, "param,1");
+    }
+
+    public void excuteAnimetion(int id)
+    {
+        if (id >= 0 && id < animationParamList.Count)
+        {
+            _animationHandler?.HandleEvent(animationParamList[id]);
+            return;
+        }
+        Global.LogErrorMsg("动画事件结束");
+        Global.OnEventTDU("endevent_" + curEventName, "param,1");
+    }
+
+    public void DoNextEvent(AnimationParam step) => excuteAnimetion(step.id + 1);
+
+    public override void SaveData(BinaryWriter bw) { }
+
+    public override void LoadData(BinaryReader br) { }
+
+    static List<AnimationParam> ReadSteps(byte[] file)
+    {
+        using var reader = new BinaryReader(new MemoryStream(file));
+        var steps = new List<AnimationParam>();
+        for (var left = file.Length > 0 ? reader.ReadInt32() : 0; left > 0; left--)
+        {
+            var record = new AnimationTempTest();
+            record.loadFromStream(reader);
+            steps.Add(record.AnimationParam!);
+        }
+        return steps;
+    }
+}
