@@ -9,7 +9,9 @@ public abstract class BaseScript : Component
     readonly TimeCounterList timers = new();
 
     /// <summary>Counts this component's own frames; a subclass with a frame step of its own has to call the base's.</summary>
-    public void CallBackDelay(float dt, TimeCounter.OnCounterFinish callback) => timers.CallBackDelay(dt, callback);
+    public TimeCounter CallBackDelay(float dt, TimeCounter.OnCounterFinish callback) => timers.CallBackDelay(dt, callback);
+
+    public void DeltaTimeCounter(TimeCounter counter) => timers.Remove(counter);
 
     public void clearTimeCounter() => timers.Clear();
 

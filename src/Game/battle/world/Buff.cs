@@ -1,6 +1,6 @@
 public enum BuffEffectType { InstantChangeMoveSpd, InstantDamage, InstanceAddHp, SpeedUpSpiltBullet }
 
-/// <summary>A timed effect on the player. It first applies one period after it began; with a period of 0, in every frame.</summary>
+/// <summary>A timed effect on the player. It first applies one period after it began.</summary>
 public sealed class Buff(BuffType buffType, BuffEffectType effectType, float totaltime, float effectvalue, float effectpertime)
 {
     public readonly BuffType buffType = buffType;

@@ -59,7 +59,8 @@ public sealed partial class PlayerControl
     // Below the neutral defence a hit does more than its value.
     static float DamageFactor(float defence) => 1 - (defence - NeutralDefence) / (defence + DefenceScale);
 
-    static void CollideWithMonsters(bool collide) => Physics.SetLayersMeet(Layer.Parse("player"), Layer.Parse("monster"), collide);
+    static void CollideWithMonsters(bool collide) =>
+        Physics.SetLayersMeet(Layer.Parse("player"), Layer.Parse("monster"), collide);
 
     void Die(int killerId)
     {
@@ -76,5 +77,6 @@ public sealed partial class PlayerControl
         CollideWithMonsters(true);
     }
 
-    void FlashColor() => (ColorTime, rig.Color) = ColorTime >= FlickerSeconds ? (0, Color.White) : (ColorTime + Clock.Delta, flashColor);
+    void FlashColor() =>
+        (ColorTime, rig.Color) = ColorTime >= FlickerSeconds ? (0, Color.White) : (ColorTime + Clock.Delta, flashColor);
 }

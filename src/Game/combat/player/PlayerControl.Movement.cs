@@ -54,8 +54,9 @@ public sealed partial class PlayerControl
                 Node.StopTweens();
             ShowWalk();
         }
-        else if (wasWalking)
+        else if (wasWalking || rig.Player.Current == stance.moveFastStr)
         {
+            // The second case is a stick that was let go during a pause.
             MoveStickDisActive();
             StandByShoot();
         }

@@ -37,6 +37,9 @@ public sealed partial class PlayerControl
                 _useSkillParter.UseAntitankSkill(skillId);
                 Global.OnLevelEvent("use_icegre");
                 break;
+            case PLAYER_SKILL.SKILL_UAV:
+                _useSkillParter.CreateUAV();
+                break;
             case PLAYER_SKILL.SKILL_ADDHP:
                 PlaySound("battle_heal");
                 AddBuff(BuffType.TreatMent, BuffEffectType.InstanceAddHp, MedKitSeconds, MedKitSharePerSecond * GetTotalHp(), 1);

@@ -31,7 +31,8 @@ public sealed partial class PlayerControl
     public string GetWeaponReloadAudio() => m_CurWeaponData.mLoadBulletSound;
 
     /// <summary>Multiplies the time between shots by <paramref name="val"/> for a while.</summary>
-    public void ChangeShootSpeed(float val, float time) => (shootSpdMole, shootSpdTime, mShootTime) = (val, time, PlainInterval * val);
+    public void ChangeShootSpeed(float val, float time) =>
+        (shootSpdMole, shootSpdTime, mShootTime) = (val, time, PlainInterval * val);
 
     /// <summary>Takes the previous or next weapon, and tells its place in the loadout (-1 for the trial weapon).</summary>
     public int UpdateWeapon(bool isLeft)

@@ -19,7 +19,11 @@ public sealed partial class PlayerControl : Component
     static MainCamera BattleCamera => GameManager.Instance.MainCamera;
 
     /// <summary>The delay stands still while the battle is paused or the camera is away.</summary>
-    public void CallBackDelay(float dt, TimeCounter.OnCounterFinish callback) => timers.CallBackDelay(dt, callback);
+    public TimeCounter CallBackDelay(float dt, TimeCounter.OnCounterFinish callback) => timers.CallBackDelay(dt, callback);
+
+    public void DeltaTimeCounter(TimeCounter counter) => timers.Remove(counter);
+
+    public void clearTimeCounter() => timers.Clear();
 
     public void AddBuff(BuffType buffType, BuffEffectType effectType, float totaltime, float effectvalue, float effecttime) =>
         buffLogic.AddBuff(new Buff(buffType, effectType, totaltime, effectvalue, effecttime));

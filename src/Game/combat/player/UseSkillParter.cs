@@ -19,4 +19,7 @@ public sealed class UseSkillParter(PlayerControl pl)
         DailyTaskManager.Instance.useBombCount++;
         DailyTaskManager.Instance.UseBombTotalCount++;
     }
+
+    /// <summary>No role has a drone.</summary>
+    public void CreateUAV() { }
 }

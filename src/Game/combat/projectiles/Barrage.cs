@@ -7,9 +7,11 @@ public sealed class Barrage : Component, ITriggerEnter
     public Vector2 mDir;
     public bool mIsMove;
 
+    static float Damage => BaseDamage + ShareOfBestAttack * WeaponManager.Instance.GetMaxAtkWeapon();
+
     public void OnTriggerEnter(Collider other)
     {
-        other.Monster?.excuteDamageWithDelay(BaseDamage + ShareOfBestAttack * WeaponManager.Instance.GetMaxAtkWeapon(), 0, default);
+        other.Monster?.excuteDamageWithDelay(Damage, 0, default);
         if (other.Tag is "monster" or "map")
             moveComplete();
     }

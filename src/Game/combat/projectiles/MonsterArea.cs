@@ -1,4 +1,4 @@
-/// <summary>The reach of a rocket, a grenade or a mine: a trigger that lists the monsters which were awake when they entered it.</summary>
+/// <summary>The reach of a rocket, a grenade or a mine: it lists the monsters that were awake when they entered.</summary>
 public sealed class MonsterArea : Component, ITriggerEnter, ITriggerExit
 {
     const float BlastAttackFactor = 3;

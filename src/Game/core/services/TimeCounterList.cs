@@ -10,14 +10,18 @@ public sealed class TimeCounterList
 
     public TimeCounterList() => timeEnd = mUnsedTimeCunter.Enqueue;
 
-    public void CallBackDelay(float dt, TimeCounter.OnCounterFinish? callback)
+    /// <summary>The counter is used again once it has ended, so let go of it by then.</summary>
+    public TimeCounter CallBackDelay(float dt, TimeCounter.OnCounterFinish? callback)
     {
         var counter = spare.TryPop(out var used) ? used : new TimeCounter(dt) { mEndCallBack = timeEnd };
         counter.mDelta = dt;
         counter.mFinishCallBack = callback;
         counter.Start();
         mTimeCounter.Add(counter);
+        return counter;
     }
+
+    public void Remove(TimeCounter counter) => mTimeCounter.Remove(counter);
 
     /// <summary>A delay that a callback adds is advanced in the same call.</summary>
     public void Advance(float dt)

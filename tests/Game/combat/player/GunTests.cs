@@ -107,10 +107,44 @@ public class GunTests
     });
 
     [Fact]
+    public void TheSecondMissionWaitsForTheFirstReloadByHand() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        (Global.mCurFightLevelId, range.Weapon.BulletNumInMagazine) = (1, 1);
+        PlayerData.result = 0;
+        range.FireOnce();
+        game.Wait(4);
+        Assert.Equal(0, range.Weapon.BulletNumInMagazine);
+
+        game.Press(Key.R);
+        game.Wait(2);
+        range.Weapon.BulletNumInMagazine = 1;
+        range.FireOnce();
+        game.Wait(4);
+        Assert.Equal(range.Weapon.getMaxMagezine(), range.Weapon.BulletNumInMagazine);
+    });
+
+    [Fact]
+    public void RunningAndFiringAllocateNothingOnceThePoolIsWarm() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Wall(new(0, 5), new(50, 1));
+        range.Weapon.BulletNumInMagazine = 100;
+        game.Input.KeyDown(Key.Space);
+        game.Input.KeyDown(Key.D);
+        game.Wait(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
     public void SwitchingWrapsRoundTheLoadoutAndShowsTheGun() => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game);
-        foreach (var (isLeft, slot, gun) in new[] { (false, 0, "handgun"), (false, 1, "smg"), (true, 0, "handgun"), (true, 2, "rifle") })
+        (bool, int, string)[] switches = [(false, 0, "handgun"), (false, 1, "smg"), (true, 0, "handgun"), (true, 2, "rifle")];
+        foreach (var (isLeft, slot, gun) in switches)
         {
             Assert.Equal(slot, range.Player.UpdateWeapon(isLeft));
             Assert.Equal(range.Player.CurWeaponIdx, WeaponManager.Instance.GetCurWeapon().mId);

@@ -2,7 +2,7 @@ using orvelCommon;
 
 namespace Cinderwake.Game.Tests;
 
-/// <summary>A real battle on an empty map. The player stands at the origin, facing up, with a gun that rolls no critical hits.</summary>
+/// <summary>A real battle on an empty map. The player stands at the origin, facing up, and rolls no critical hits.</summary>
 sealed class ShootingRange
 {
     public const int Handgun = 0, Shotgun = 4, Sniper = 7, Rifle = 19, Launcher = 22;
@@ -73,7 +73,8 @@ sealed class ShootingRange
     }
 
     /// <summary>Puts a finger on a stick, pushed toward an angle.</summary>
-    public HeldFinger Push(string stick, float angle) => game.HoldAt(game.Find(stick).WorldRect.Center + Angle.Direction(angle) * 50);
+    public HeldFinger Push(string stick, float angle) =>
+        game.HoldAt(game.Find(stick).WorldRect.Center + Angle.Direction(angle) * 50);
 
     /// <summary>Holds the shoot stick toward an angle until one shot has been fired.</summary>
     public void FireOnce(float angle = 90)
