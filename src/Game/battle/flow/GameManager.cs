@@ -1,4 +1,4 @@
-/// <summary>The coordinator of a battle scene: it starts the battle, keeps its clock and makes every change of its state.</summary>
+/// <summary>The coordinator of a battle scene: it starts the battle, keeps its clock and changes its state.</summary>
 public sealed partial class GameManager : Component
 {
     const string PlayerTemplate = "Prefabs/role/role";
@@ -84,7 +84,8 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>Drops what a mission carries from its first map into the boss room.</summary>
-    internal static void ForgetMission() => (Global.teachWeaponConfigId, Global.completeLevelData, Global.GameTime) = (-1, null, 0);
+    internal static void ForgetMission() =>
+        (Global.teachWeaponConfigId, Global.completeLevelData, Global.GameTime) = (-1, null, 0);
 
     protected override void OnCreate()
     {
@@ -101,5 +102,6 @@ public sealed partial class GameManager : Component
     }
 
     static T Require<T>()
-        where T : class => Scene.Current.Find<T>() ?? throw new InvalidOperationException($"The battle scene has no {typeof(T).Name}");
+        where T : class =>
+        Scene.Current.Find<T>() ?? throw new InvalidOperationException($"The battle scene has no {typeof(T).Name}");
 }

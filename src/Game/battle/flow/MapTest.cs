@@ -1,4 +1,4 @@
-/// <summary>Comes first in the map-test scene, and starts a battle on the map that the host names as soon as the scene stands.</summary>
+/// <summary>Comes first in the map-test scene, and starts a battle on the map that the host names.</summary>
 public sealed class MapTest : Component
 {
     const string MapFolder = "Prefabs/map/";

@@ -7,7 +7,8 @@ public sealed partial class UI_settlePanel
     const int SVipBonusPercent = 20;
 
     /// <summary>The parts of the right panel, in the groups in which they move in.</summary>
-    static readonly string[][] PanelRows = [["Img_account"], ["Img_targetTitle", "Img_targetStar", "Img_targetTxt"], ["ScrollView"]];
+    static readonly string[][] PanelRows =
+        [["Img_account"], ["Img_targetTitle", "Img_targetStar", "Img_targetTxt"], ["ScrollView"]];
 
     /// <summary>Everything that this battle has brought, as the list shows it.</summary>
     readonly List<Reward> m_Rewards = [];

@@ -1,7 +1,7 @@
 using System.Text;
 
 /// <summary>
-/// The result of a battle. It runs as a chain: the banner, the stars, the account and rewards, the boxes, and only then the way home.
+/// The result of a battle. It runs as a chain: banner, stars, account and rewards, boxes, and only then the way home.
 /// </summary>
 public sealed partial class UI_settlePanel : BaseUI<UI_settlePanel>
 {
@@ -88,7 +88,8 @@ public sealed partial class UI_settlePanel : BaseUI<UI_settlePanel>
         counter.RollTo(gold);
     }
 
-    void OpenSafeBox() => UIManager.LoadDialg(View_Id.UI_SafeBox)?.addExitListener(_ => m_SafeBox.Active = PlayerData.GetSafeBoxBtnShowed());
+    void OpenSafeBox() =>
+        UIManager.LoadDialg(View_Id.UI_SafeBox)?.addExitListener(_ => m_SafeBox.Active = PlayerData.GetSafeBoxBtnShowed());
 
     void CompleteSettle()
     {

@@ -76,7 +76,8 @@ public sealed partial class TaskManager : Component
     void SetCurTask()
     {
         m_CurTaskKillCount.Clear();
-        var isPastTutorial = Global.mCurFightLevelId == LevelManager.FirstLevel && PlayerData.CurTeachPhase != TeachPhase.phase_one;
+        var isPastTutorial = Global.mCurFightLevelId == LevelManager.FirstLevel
+            && PlayerData.CurTeachPhase != TeachPhase.phase_one;
         m_CurTask = m_MapTask.Find(task =>
             !task.IsCmpt && !task.IsStarTask && !(isPastTutorial && TutorialOnlyTargets.Contains(task.Id)));
     }

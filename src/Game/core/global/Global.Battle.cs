@@ -46,7 +46,8 @@ public static partial class Global
         record.IsWin = mGameState == Game_State.Game_State_success;
         if (record.IsWin)
             PlayerData.PlayerClueList.AddRange(record.ClueList);
-        (record.LevelId, record.CompeleTime, record.HpPercent) = (mCurFightLevelId, (int)GameTime, (int)(player.HpPecent() * 100));
+        (record.LevelId, record.CompeleTime) = (mCurFightLevelId, (int)GameTime);
+        record.HpPercent = Math.Max(0, (int)(player.HpPecent() * WholePercent));
         if (WeaponManager.Instance.GetWeaponById(player.CurWeaponIdx) is { } weapon)
             (record.WeaponId, record.GunType) = (weapon.mWeaponId, GameConfigData.weaponData[weapon.mWeaponId].mGunType);
         DailyTaskManager.Instance.CheckCompleteTask(record);

@@ -1,0 +1,76 @@
+using orvelCommon;
+using static Cinderwake.Game.Tests.Battlefield;
+
+namespace Cinderwake.Game.Tests;
+
+public class ResultTests
+{
+    const int MinersArmourBox = 1;
+
+    static GameManager Battle => GameManager.Instance;
+
+    static int ArmourCount => Enumerable.Range(0, 20).Count(id => EquipManager.Instance.GetEquipById(id) is not null);
+
+    [Fact]
+    public void A_win_opens_every_box_and_all_of_it_is_there_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        FreshGame.Run(folder, game =>
+        {
+            game.Fight(save => save.NoTutorial().Has(money: 0), 0, Star(1, TaskType.CompleteLevelHp, 50));
+            (PlayerData.IsVip, PlayerData.IsSVip) = (true, true);
+            Global.completeLevelData!.ClueList.Add(1);
+            Battle.RewardBox.AddRange([MinersArmourBox, MinersArmourBox, MinersArmourBox]);
+            Battle.GameSuccess(0);
+            game.WaitUntil(() => game.Shows("Emp_rewardPic"));
+            Assert.Equal(1, ArmourCount);
+            Assert.False(game.Shows("Btn_ok"));
+
+            game.WaitForOk();
+            Assert.Equal("10400", game.TextOf("cell0/Img_rewardNum"));
+            game.ReturnHome();
+            Assert.Equal((null, 0, 1), (Global.completeLevelData, Global.GameTime, game.Sent("firstclearstar_1")));
+            Assert.Null(Scene.Current.Find<PlayerControl>());
+        });
+
+        FreshGame.Run(folder, _ =>
+        {
+            GameLoder.StartUp();
+            Assert.Equal((10400, 3, 3), (PlayerData.Money, ArmourCount, DailyTaskManager.Instance.OpenBoxTotalCount));
+            Assert.Equal((1, true), (LevelManager.Instance.GetStarCount(0), LevelManager.Instance.IsOpenLevel(1)));
+            Assert.Equal([1], PlayerData.PlayerClueList);
+        });
+    }
+
+    [Fact]
+    public void A_loss_gives_nothing_even_for_stars_boxes_and_clues_in_hand() => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.NoTutorial().Has(money: 0), 0, Star(1, TaskType.KillEnemyCount, 1));
+        TaskManager.Instance.SaveKillMonter(0);
+        Battle.RewardBox.Add(MinersArmourBox);
+        Global.completeLevelData!.ClueList.Add(1);
+        Global.GameTime = 125.9f;
+        Battle.GameFailed();
+        game.WaitForOk();
+        Assert.Equal(("2m : 5s", 1), (game.TextOf("Tex_timeNum"), Global.completeLevelData.StarCount));
+        Assert.False(game.Shows("safeBox"));
+
+        game.ReturnHome();
+        Assert.Equal((0, 0, 0), (PlayerData.Money, ArmourCount, LevelManager.Instance.GetStarCount(0)));
+        Assert.False(LevelManager.Instance.IsOpenLevel(1));
+        Assert.Empty(PlayerData.PlayerClueList);
+    });
+
+    [Fact]
+    public void The_tutorials_first_win_always_brings_a_box_with_the_rifle() => FreshGame.Run(game =>
+    {
+        game.Fight(_ => { });
+        Global.nextStep = TeachStep.step_openbox;
+        Battle.GameSuccess(0);
+        game.WaitUntil(() => game.ShowsText("Ranger"));
+        game.WaitForOk();
+
+        Assert.Equal((TeachStep.step_enterWeapon, TeachPhase.phase_two), (Global.nextStep, PlayerData.CurTeachPhase));
+        Assert.Equal((19, 1), (WeaponManager.Instance.GetWeaponById(2)!.mWeaponId, ArmourCount));
+    });
+}

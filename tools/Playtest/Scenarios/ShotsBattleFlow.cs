@@ -1,0 +1,79 @@
+using orvel.UI;
+
+namespace Cinderwake.Playtest;
+
+/// <summary>The screens before and after a fight. The win and the death are staged for the pictures, not played.</summary>
+sealed class ShotsBattleFlow : Scenario
+{
+    const int FilmShots = 4;
+    const float FilmShotSeconds = 3.5f;
+
+    protected override void Play()
+    {
+        Launch(Opening);
+        Prepare(save => save.NoTutorial().Won(2, stars: 2).Has(coins: 120));
+        Launch(Victory);
+        Launch(Defeat);
+    }
+
+    static void Opening(GameDriver game)
+    {
+        Scene.Current.Load("LoadingScene");
+        for (var shot = 1; shot <= FilmShots; shot++)
+        {
+            game.Wait(shot == 1 ? FilmShotSeconds * 0.6f : FilmShotSeconds);
+            game.Screenshot("opening-" + shot);
+        }
+    }
+
+    static void Victory(GameDriver game)
+    {
+        UIManager.loadView(View_Id.UI_homePanel);
+        game.Wait(1);
+        UI_readyBattlePanel.showDialog(View_Id.UI_readyBattlePanel);
+        game.Wait(1.5f);
+        game.Screenshot("briefing");
+        game.Tap("Btn_start");
+        game.WaitUntil(() => game.Shows("txt_tip"));
+        game.Wait(1);
+        game.Screenshot("loading");
+        AwaitBattle(game);
+
+        Global.GameTime += 140;
+        GameManager.Instance.RewardBox.AddRange([5, 1]);
+        GameManager.Instance.GameSuccess(0);
+        game.WaitUntil(() => game.Shows("Emp_rewardPic"));
+        game.Wait(0.2f);
+        game.Screenshot("result-box");
+        game.WaitUntil(() => game.CanTap("Btn_ok"));
+        game.Wait(1);
+        game.Screenshot("result-victory");
+    }
+
+    static void Defeat(GameDriver game)
+    {
+        Scene.Current.Load("LoadingScene");
+        AwaitBattle(game);
+        game.Press(Key.Escape);
+        game.Wait(1.2f);
+        game.Screenshot("options");
+        game.Tap("Btn_resume");
+        game.Wait(1);
+
+        GameManager.Instance.CurPlayer.ExcuteDamage(float.MaxValue, -1);
+        game.Wait(4.4f);
+        game.Screenshot("revive");
+        game.Tap("UI_Rebirth/Btn_close");
+        game.WaitUntil(() => game.CanTap("Btn_ok"));
+        game.Wait(1);
+        game.Screenshot("result-defeat");
+    }
+
+    /// <summary>Waits until the battle has been running for a while, reading through whatever is said first.</summary>
+    static void AwaitBattle(GameDriver game)
+    {
+        game.WaitUntil(() => Scene.Current.Name == "GameScene");
+        for (var taps = 0; taps < 100 && !game.TryWaitUntil(() => Global.GameTime > 2.5f, seconds: 0.5f); taps++)
+            game.TapAt(Vector2.Zero);
+    }
+}
