@@ -35,6 +35,21 @@ public class GunTests
     });
 
     [Fact]
+    public void ABarricadeTakesTheShotsUntilItBreaks() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Sniper);
+        var behind = range.Dummy(0, 2.5f);
+        var barricade = Template.Create("Prefabs/item/barricade", range.Map).Get<GameMapItem>();
+        (barricade.Node.Position, barricade.Hp) = (new(0, 1.5f), 1.5f * range.Weapon.getAtk());
+
+        range.FireOnce();
+        range.FireOnce();
+        Assert.Equal((0, 0), (barricade.Hp, DamageTo(behind)));
+        range.FireOnce();
+        Assert.Equal(range.Weapon.getAtk(), DamageTo(behind));
+    });
+
+    [Fact]
     public void AShotgunFansItsPelletsForOneRound() => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game, Shotgun);
