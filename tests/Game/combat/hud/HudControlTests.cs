@@ -1,0 +1,114 @@
+using orvelCommon;
+
+namespace Cinderwake.Game.Tests;
+
+public sealed class HudControlTests : HudTest
+{
+    [Fact]
+    public void TheKnobLandsUnderTheFingerAndIsThenKeptInsideTheRing() => Fight(game =>
+    {
+        var stick = Hud.m_MoveStick;
+        var releases = 0;
+        stick.onDisActive += () => releases++;
+
+        using var finger = game.HoldAt(stick.Node.WorldPosition + new Vector2(70, 0));
+        game.Step();
+        Assert.Equal((new Vector2(70, 0), Vector2.UnitX), (stick.mStick!.Position, stick.m_dir));
+
+        finger.MoveTo(stick.Node.WorldPosition + new Vector2(0, 300));
+        game.Wait(0.5f);
+        Assert.Equal(stick.Node.Rect.Width / 2 - stick.getPointRadius(), stick.mStick.Position.Y, 0.01f);
+        Assert.True(Player.Node.Position.Y > 1);
+
+        foreach (var visible in (bool[])[false, true, false])
+            Hud.VisibleMoveUI(visible);
+        Assert.Equal((1, false, Vector2.Zero), (releases, stick.isActive, stick.mStick.Position));
+    });
+
+    [Fact]
+    public void SpaceAndTheMouseFireAndOnlyManualAimFollowsThePointer() => Fight(game =>
+    {
+        var stick = Hud.m_ShootStick;
+        var bullets = Gun.BulletNumInMagazine;
+        game.Hold(Key.Space, 1);
+        Assert.True(Gun.BulletNumInMagazine < bullets);
+
+        foreach (var isAuto in (bool[])[true, false])
+        {
+            Hud.changeShoot(isAuto);
+            bullets = Gun.BulletNumInMagazine;
+            game.Input.Press(Input.Mouse, new Vector2(-200, 0));
+            game.Wait(0.8f);
+            Assert.True(Gun.BulletNumInMagazine < bullets);
+            Assert.Equal(isAuto, stick.mStick!.Position == Vector2.Zero);
+            Assert.Equal(isAuto, game.Find("img_battlebutton_1").Get<Image>().Color != Color.White);
+            Assert.Equal(isAuto, Player.Node.Forward.X > -0.9f);
+            game.Input.Lift(Input.Mouse, new Vector2(-200, 0));
+            game.Step(2);
+        }
+    });
+
+    [Theory]
+    [InlineData(Key.G, "prop1", ItemId.BigBomb)]
+    [InlineData(Key.G, "prop1", ItemId.IceBomb)]
+    [InlineData(Key.H, "prop2", ItemId.MedicalKit)]
+    public void APropIsSpentOncePerCoolDownUntilNoneIsLeft(Key key, string group, ItemId prop) => Fight(
+        game =>
+        {
+            game.Press(key);
+            game.Press(key);
+            Assert.Equal("1", game.TextOf($"{group}/img_numBg"));
+
+            game.WaitUntil(() => !game.Shows($"{group}/spine_incd"));
+            game.Tap($"{group}/img_icon");
+            game.WaitUntil(() => !game.Shows($"{group}/spine_incd"));
+            game.Press(key);
+
+            Assert.True(game.Find(group).IsTweening());
+            Assert.Equal(("0", 0), (game.TextOf($"{group}/img_numBg"), PlayerData.GetPropCount(prop)));
+            Assert.Equal(key == Key.H ? 2 : 0, DailyTaskManager.Instance.UseMedicalTotalCount);
+            Assert.Equal(prop == ItemId.IceBomb ? 2 : 0, Events(game, "use_icegre"));
+        },
+        () => PlayerData.mCurUseProp = key == Key.G ? prop : ItemId.BigBomb);
+
+    [Fact]
+    public void TheSkillComesBackAfterItsCoolDown() => Fight(game =>
+    {
+        var seconds = GameConfigData.playerSkill[GameConfigData.roleData[PlayerData.mCurUsedRoleId].sklId].cd;
+        for (var uses = 1; uses <= 2; uses++)
+        {
+            game.Press(Key.F);
+            game.Wait(seconds - 0.5f);
+            game.Press(Key.F);
+            Assert.Equal(uses, DailyTaskManager.Instance.useRoleSkillCount);
+            game.Wait(1);
+            Assert.True(game.CanTap("prop3/img_icon"));
+        }
+    });
+
+    [Fact]
+    public void NothingIsUsedWhileTheCameraIsAway() => Fight(game =>
+    {
+        Gun.BulletNumInMagazine = 1;
+        Global.mCameraState = Camera_state.Camera_state_normal + 1;
+        foreach (var key in (Key[])[Key.G, Key.H, Key.F, Key.R])
+            game.Press(key);
+
+        Assert.Equal((1, 0), (Gun.BulletNumInMagazine, DailyTaskManager.Instance.useRoleSkillCount));
+        Assert.All(PlayerData.propDic.Values, count => Assert.Equal(2, count));
+    });
+
+    [Fact]
+    public void EscapePausesAndResumesAndTheOptionsBlockTheKeys() => Fight(game =>
+    {
+        game.Press(Key.Escape);
+        game.Wait(1);
+        var weapon = Gun;
+        game.Press(Key.E);
+        Assert.Equal((Game_State.Game_State_Pause, true, weapon), (Global.mGameState, Global.invincible, Gun));
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((Game_State.Game_State_Runing, false), (Global.mGameState, Global.invincible));
+    });
+}

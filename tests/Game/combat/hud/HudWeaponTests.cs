@@ -1,0 +1,94 @@
+namespace Cinderwake.Game.Tests;
+
+public sealed class HudWeaponTests : HudTest
+{
+    [Fact]
+    public void ReloadingMovesWhatFitsAndIsRefusedWhileTheGunReloadsByItself() => Fight(game =>
+    {
+        var size = Gun.getMaxMagezine();
+        ((int, int) Before, (int, int) After)[] cases =
+            [((size, 9), (size, 9)), ((size - 5, 3), (size - 2, 0)), ((1, 50), (size, 51 - size))];
+        foreach (var (before, after) in cases)
+        {
+            (Gun.BulletNumInMagazine, Gun.BulletNum) = before;
+            game.Press(Key.R);
+            Assert.Equal(after, (Gun.BulletNumInMagazine, Gun.BulletNum));
+        }
+        Assert.Equal($"{size}/{51 - size}", game.TextOf("txt_des_2"));
+
+        Gun.BulletNumInMagazine = 0;
+        game.Press(Key.R);
+        Assert.Equal((0, "0/" + Gun.BulletNum), (Gun.BulletNumInMagazine, game.TextOf("txt_des_2")));
+        Assert.Equal((3, 1), (Events(game, "change_mag", "\"success\":\"1\""), Events(game, "change_mag", "\"success\":\"0\"")));
+    });
+
+    [Fact]
+    public void PipsLightOneByOneAndAShotEndsTheRefill() => Fight(game =>
+    {
+        int Lit() => game.FindAll("bullet/spine_cd").Count();
+
+        Gun.BulletNumInMagazine = 0;
+        game.WaitUntil(() => Gun.BulletNumInMagazine > 0);
+        game.Wait(0.35f);
+        Assert.Equal(4, Lit());
+
+        Gun.BulletNumInMagazine = Gun.getMaxMagezine() / 2 + 1;
+        game.Input.KeyDown(Key.Space);
+        game.WaitUntil(() => Gun.BulletNumInMagazine == Gun.getMaxMagezine() / 2);
+        game.Input.KeyUp(Key.Space);
+        game.Wait(2);
+        Assert.Equal(10 * Gun.BulletNumInMagazine / Gun.getMaxMagezine(), Lit());
+    });
+
+    [Fact]
+    public void WeaponsSwitchOnceASecondButATrialWeaponIsTakenAtOnce() => Fight(game =>
+    {
+        void Shows(PlayerWeapon weapon)
+        {
+            game.Wait(1);
+            Assert.Equal(weapon.mId, Player.CurWeaponIdx);
+            Assert.Same(Assets.Load<Sprite>(weapon.getWpData().mIcon), game.Find("img_nextGunIcon").Get<Image>().Sprite);
+            Assert.Equal($"{weapon.BulletNumInMagazine}/{weapon.BulletNum}", game.TextOf("txt_des_2"));
+            Assert.StartsWith($"${weapon.getWpData().bulletPrice} For ", game.TextOf("txt_des_1"));
+        }
+
+        foreach (var (key, slot) in ((Key, int)[])[(Key.E, 1), (Key.Q, 0), (Key.Q, 2)])
+        {
+            game.Press(key);
+            game.Press(key);
+            Shows(WeaponManager.Instance.GetWeaponBySlotIdx(slot)!);
+            var inHand = Assets.Load<Sprite>("UITexture/common/battle/battle_tab01");
+            Assert.Equal(slot, game.Find("gunPos").Children.Single(mark => mark.Get<Image>().Sprite == inHand).SiblingIndex);
+        }
+
+        game.Press(Key.E);
+        Global.teachWeaponConfigId = 100;
+        Hud.changeWeapon(isLeft: false);
+        Shows(Global.GetTeachWeapon());
+    });
+
+    [Fact]
+    public void ASingleWeaponHasNoArrowsOrSlotMarks() => Fight(
+        game => Assert.DoesNotContain(["btn_gunleft", "btn_gunright", "gunPos"], game.Shows),
+        () =>
+        {
+            foreach (var slot in (int[])[1, 2])
+                WeaponManager.Instance.RemoveWeaponFromBag(WeaponManager.Instance.GetWeaponBySlotIdx(slot)!.mId, slot);
+        });
+
+    [Fact]
+    public void CratesAddToTheReserveAndLeaveTheirLabelInPlace() => Fight(game =>
+    {
+        var label = Hud.Node["Panel/gun/txt_des_2/txt_waitAdd"];
+        var (home, reserve) = (label.Position, Gun.BulletNum);
+        Hud.AddMagzine(30);
+        game.Wait(1.2f);
+        Hud.AddMagzine(40);
+        game.Wait(0.7f);
+        Assert.Equal(("+40", "+100"), (game.TextOf("txt_waitAdd"), game.TextOf("anim_pickProps")));
+
+        game.Wait(1);
+        Assert.EndsWith($"/{reserve + 70}", game.TextOf("txt_des_2"));
+        Assert.Equal((home, false), (label.Position, label.Active));
+    });
+}
