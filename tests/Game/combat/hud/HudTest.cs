@@ -1,3 +1,5 @@
+using orvelCommon;
+
 namespace Cinderwake.Game.Tests;
 
 /// <summary>The real battle scene and soldier on an empty map, so that nothing but the test makes things happen.</summary>
@@ -23,9 +25,7 @@ public abstract class HudTest
     {
         Scene.Current.Load("GameScene");
         game.Step();
-        var map = new Node("empty");
-        map.Add<NavMap>();
-        map.Add<MapScript>();
+        new Node("empty").Add<MapScript>();
         GameManager.Instance.Init();
         game.Wait(1);
     }
