@@ -19,7 +19,9 @@ public sealed class HudWeaponTests : HudTest
         Gun.BulletNumInMagazine = 0;
         game.Press(Key.R);
         Assert.Equal((0, "0/" + Gun.BulletNum), (Gun.BulletNumInMagazine, game.TextOf("txt_des_2")));
-        Assert.Equal((3, 1), (Events(game, "change_mag", "\"success\":\"1\""), Events(game, "change_mag", "\"success\":\"0\"")));
+        Assert.Equal((3, 1), (Presses(success: 1), Presses(success: 0)));
+
+        int Presses(int success) => Events(game, "change_mag", $"\"type\":\"1\",\"success\":\"{success}\"");
     });
 
     [Fact]
@@ -27,7 +29,9 @@ public sealed class HudWeaponTests : HudTest
     {
         int Lit() => game.FindAll("bullet/spine_cd").Count();
 
-        Gun.BulletNumInMagazine = 0;
+        Gun.BulletNumInMagazine = 1;
+        game.Hold(Key.Space, 0.2f);
+        Assert.Equal(0, Lit());
         game.WaitUntil(() => Gun.BulletNumInMagazine > 0);
         game.Wait(0.35f);
         Assert.Equal(4, Lit());
