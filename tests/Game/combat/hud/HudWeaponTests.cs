@@ -77,7 +77,7 @@ public sealed class HudWeaponTests : HudTest
         () =>
         {
             foreach (var slot in (int[])[1, 2])
-                WeaponManager.Instance.RemoveWeaponFromBag(WeaponManager.Instance.GetWeaponBySlotIdx(slot)!.mId, slot);
+                WeaponManager.Instance.RemoveWeaponFromBag(WeaponManager.Instance.GetWeaponBySlotIdx(slot)!.mWeaponId, slot);
         });
 
     [Fact]
