@@ -2,10 +2,11 @@ using orvel.UI;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>The battle's HUD in each of its states. It is a picture gallery: what a script or a boss would cause is staged.</summary>
+/// <summary>The battle's HUD in each of its states. This is a gallery, not a playtest: what a script would cause is staged.</summary>
 sealed class ShotsHud : Scenario
 {
     const int OpeningDialogue = 100;
+    const int Skitter = 0, Borer = 2, Ramback = 21, Gravemaw = 104;
 
     static GameManager Battle => GameManager.Instance;
 
@@ -17,6 +18,7 @@ sealed class ShotsHud : Scenario
         {
             Global.invincible = true;
             Shot(game, "target", after: 1.5f);
+            SkipDialogue(game);
             Fight(game);
             Boss(game);
             Dialogue(game);
@@ -34,9 +36,13 @@ sealed class ShotsHud : Scenario
     static void Fight(GameDriver game)
     {
         game.Press(Key.Q);
-        game.Hold(Key.D, 3.5f);
+        game.Hold(Key.D, 1);
+        SkipDialogue(game);
+        Call(Ramback, new Vector2(6, 1));
+        Call(Borer, new Vector2(3, 4.5f));
+        Call(Skitter, new Vector2(7, -3));
         game.Input.KeyDown(Key.Space);
-        Shot(game, "fight", after: 1.5f);
+        Shot(game, "fight", after: 1);
         game.Input.KeyUp(Key.Space);
 
         game.Press(Key.R);
@@ -57,10 +63,11 @@ sealed class ShotsHud : Scenario
         hud.visibleBossHp(true);
         Shot(game, "boss-warning", after: 0.8f);
 
-        game.Wait(2);
-        hud.updataBossHp(100, 64);
-        hud.updateHp(100, 35);
-        hud.ShowPlayerHurt();
+        Call(Gravemaw, new Vector2(6, 0));
+        game.Hold(Key.Space, 3);
+        Global.invincible = false;
+        Battle.CurPlayer.ExcuteDamage(400, Gravemaw);
+        Global.invincible = true;
         Shot(game, "boss-hurt", after: 0.1f);
     }
 
@@ -72,7 +79,16 @@ sealed class ShotsHud : Scenario
         Shot(game, "dialogue-1", after: 5);
         game.Press(Key.Space);
         Shot(game, "dialogue-2", after: 5);
-        while (game.Shows("UI_battleStory"))
-            game.Hold(Key.Space, 0.5f);
+        SkipDialogue(game);
     }
+
+    static void SkipDialogue(GameDriver game) => game.WaitUntil(() =>
+    {
+        if (game.Shows("UI_battleStory"))
+            game.Press(Key.Enter);
+        return Global.IsBattleRunning;
+    });
+
+    static void Call(int monster, Vector2 offset) =>
+        Battle.CallMonster(new Node("spot") { Position = Battle.CurPlayer.Node.WorldPosition + offset }, monster, 1, true);
 }
