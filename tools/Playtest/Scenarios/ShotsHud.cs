@@ -2,7 +2,7 @@ using orvel.UI;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>The battle's HUD in each of its states. This is a gallery, not a playtest: what a script would cause is staged.</summary>
+/// <summary>The HUD in each of its states. This is a gallery, not a playtest: what a script would cause is staged.</summary>
 sealed class ShotsHud : Scenario
 {
     const int OpeningDialogue = 100;
