@@ -1,18 +1,13 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>The first thing that a new player sees, and again after a restart.</summary>
+/// <summary>The first thing that a player sees: the cover's intro, then its loop.</summary>
 sealed class ShotsCover : Scenario
 {
-    protected override void Play()
+    protected override void Play() => Launch(game =>
     {
-        Launch(game => ShowCover(game, "cover"));
-        Launch(game => ShowCover(game, "cover-again"));
-    }
-
-    static void ShowCover(GameDriver game, string shot)
-    {
-        game.WaitUntil(() => game.Texts.Any());
         game.Wait(0.5f);
-        game.Screenshot(shot);
-    }
+        game.Screenshot("cover-intro");
+        game.Wait(3);
+        game.Screenshot("cover");
+    });
 }

@@ -1,0 +1,59 @@
+namespace Cinderwake.Playtest;
+
+/// <summary>The home screen from the tutorial to the late game, the role screen and the two small dialogs.</summary>
+sealed class ShotsHome : Scenario
+{
+    protected override void Play()
+    {
+        Prepare(save => save.Won(1, stars: 2));
+        foreach (var phase in (TeachPhase[])[TeachPhase.phase_two, TeachPhase.phase_three, TeachPhase.phase_four])
+        {
+            Prepare(_ => PlayerData.CurTeachPhase = phase);
+            Launch(game => Shoot(game, "Btn_continue", $"home-{phase}"));
+        }
+
+        Prepare(_ =>
+        {
+            PlayerData.CurTeachPhase = TeachPhase.phase_end;
+            LevelManager.Instance.GetLevel(1)!.canShowUnLock = true;
+        });
+        Launch(ShowEarlyGame);
+        Prepare(save => save.LateGame());
+        Launch(ShowLateGame);
+    }
+
+    static void ShowEarlyGame(GameDriver game)
+    {
+        Shoot(game, "Btn_continue", "home-unlocking", seconds: 2.1f);
+        game.Wait(1);
+        game.Screenshot("home-early");
+        Shoot(game, "Btn_questionLinke", "survey");
+        game.Tap("btn_exit");
+        Shoot(game, "Emp_character", "roles");
+        Shoot(game, "Emp_Marlow/btn_role", "role-locked");
+    }
+
+    static void ShowLateGame(GameDriver game)
+    {
+        Shoot(game, "Btn_continue", "home-late");
+        Shoot(game, "Emp_character", "roles-owned");
+        Shoot(game, "Emp_Vesper/btn_role", "role-chosen");
+
+        UI_Comments.showDialog(View_Id.UI_Comments);
+        game.Wait(1);
+        game.Screenshot("rating-question");
+        Shoot(game, "choosePanel/btn_ok", "rating-gift");
+        game.Tap("btn_exit");
+        game.Wait(1);
+        UI_Comments.showDialog(View_Id.UI_Comments);
+        game.Wait(1);
+        game.Screenshot("rating");
+    }
+
+    static void Shoot(GameDriver game, string button, string shot, float seconds = 2)
+    {
+        game.Tap(button);
+        game.Wait(seconds);
+        game.Screenshot(shot);
+    }
+}
