@@ -31,7 +31,7 @@ static int Usage()
                ./dev shots DIR
                ./dev look TEMPLATE[@X,Y]... | RIG --out FILE.png [--width PIXELS] [--seconds S[,S...]] [--backdrop SPRITE|COLOUR]
                    [--on "PATH; ..."] [--off "PATH; ..."] [--hooks true] [--center X,Y] [--height UNITS]
-                   [--skin NAME] [--animations "NAME; ..."] [--poses N]
+                   [--skin NAME] [--animations "NAME; ..."] [--poses N] [--plan true]
         scenarios: {string.Join(' ', Scenario.All.Select(scenario => scenario.Name))}
         """);
     return 2;

@@ -6,7 +6,7 @@ sealed partial class Studio(GameDriver game, Options options)
     public static readonly string[] KnownOptions =
     [
         "--out", "--width", "--seconds", "--backdrop", "--on", "--off", "--hooks", "--center", "--height",
-        "--skin", "--animations", "--poses",
+        "--skin", "--animations", "--poses", "--plan",
     ];
 
     const int BehindAll = -1000;
@@ -28,6 +28,8 @@ sealed partial class Studio(GameDriver game, Options options)
             PoseRig(rig);
         else
             PlaceTemplates();
+        if (options.Get("--plan", false))
+            DrawPlan(options.Words[0].Split('@')[0]);
 
         var width = options.Get("--width", rig is null ? Screen.Width : 1920);
         game.Photographer.Save(game.Stage.Draw(), Screen.Size * width / Screen.Width, file);

@@ -1,7 +1,7 @@
 /// <summary>A trigger zone as an author sees it: an outline, and on request a line to each of its monsters.</summary>
 public sealed class TriggerParam : Renderer
 {
-    const float LineWidth = 0.08f;
+    const float LineWidth = 0.05f;
 
     static readonly Color Outline = new(128 / 255f, 0, 128 / 255f), Leash = new(0, 1, 0);
 
