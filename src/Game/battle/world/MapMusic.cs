@@ -3,8 +3,10 @@ public sealed class MapMusic : Component
 {
     public Sound? Music { get; set; }
 
-    protected override void OnStart()
+    // Late in the first frame, because the mission's music starts early in it.
+    protected override void OnLateFrame()
     {
+        Enabled = false;
         if (Music is not null)
             AudioManager.playMusic(AudioManager.m_defaultPlayer, Path.GetFileName(Music.Path), loop: true);
     }

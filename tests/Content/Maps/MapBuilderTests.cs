@@ -1,0 +1,123 @@
+using Cinderwake.Content.Maps;
+
+namespace Cinderwake.Content.Tests;
+
+/// <summary>Lays a small map over the real content as the first mission's, and expects its faults at their lines.</summary>
+public sealed class MapBuilderTests : IDisposable
+{
+    const string MapFile = "maps/ash_street/map.xml", GridFile = "maps/ash_street/grid.txt";
+
+    // Two rooms, of which the right one has no door.
+    const string Grid = """
+        ^^^^^^^^^^^^
+        ^......#...^
+        ^.S....#...^
+        ^......#...^
+        ^^^^^^^^^^^^
+        """;
+
+    const string Ending = """<Target kill="2" of="skitter" win="true"/>""";
+    const string Stars = """<Star kill="2"/><Star seconds="60"/><Star health="50"/>""";
+
+    static readonly string Root = Path.GetFullPath("../../../..", AppContext.BaseDirectory);
+
+    readonly string folder = Directory.CreateTempSubdirectory("maps").FullName;
+
+    public MapBuilderTests()
+    {
+        Copy("content", "source", file => !file.StartsWith("maps/") && Path.GetExtension(file) == ".xml");
+        Copy("artifacts/content", "output", file => Path.GetExtension(file) is not (".rgba" or ".mosaic") && !file.Contains("/bgm_"));
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ASoundMapHasNoFaultsAndBuildsTheSameEveryTime()
+    {
+        const string Dressing = """<paper in="1,1..6,3" count="9"/><lamp at="5,1"/>""";
+        Assert.Empty(Faults(Dressing + Ending + Stars));
+        var first = File.ReadAllBytes($"{folder}/output/Prefabs/map/ash_street/Decal.mosaic");
+
+        Faults(Dressing + Ending + Stars);
+        Assert.Equal(first, File.ReadAllBytes($"{folder}/output/Prefabs/map/ash_street/Decal.mosaic"));
+    }
+
+    [Fact]
+    public void EachFaultOfTheMapIsReportedAtItsLine()
+    {
+        (string Entry, string Problem)[] cases =
+        [
+            ("""<piano at="3,2"/>""", "no prop 'piano'"),
+            ("""<crate at="Q"/>""", "no mark 'Q'"),
+            ("""<crate at="3,1" colour="amber"/>""", "no attribute 'colour'"),
+            ("""<crate/>""", "needs 'at'"),
+            ("""<Zone in="9,1..10,3"/>""", "cannot be walked into"),
+            ("""<Zone in="3,1..4,3"><Monster kind="husk" at="9,2"/></Zone>""", "9,2 cannot be walked to"),
+            ("""<Zone in="3,1..4,3"><Monster kind="dragon" at="4,2"/></Zone>""", "no such monster"),
+            ("""<Zone in="3,1..4,3"><Monster kind="husk" at="4,2" drop="99"/></Zone>""", "no drop group 99"),
+            ("""<Node name="a" at="9,2"><GameMapItem Type="MapItem_Key"/></Node>""", "'a' at 9,2 cannot be walked to"),
+            ("""<Target kill="1" text="99"/>""", "no target text 99"),
+            ("""<Target kill="1" of="husk"/>""", "the map has 0"),
+            ("""<Target kill="9"/>""", "the map has 4"),
+            ("""<Target reach="7"/>""", "no marker 7"),
+            ("""<Target seconds="30"/>""", "only be a star"),
+        ];
+        var faults = Faults(string.Join('\n', cases.Select(spoilt => spoilt.Entry)) + '\n' + Ending + Stars);
+
+        Assert.Equal(cases.Length, faults.Count);
+        foreach (var (index, spoilt) in cases.Index())
+            Assert.Contains(faults, fault => fault.Where == new SourceLine(MapFile, 2 + index) && fault.Problem.Contains(spoilt.Problem));
+    }
+
+    [Theory]
+    [InlineData(Stars, 1, "no way to win")]
+    [InlineData(Ending, 1, "needs 3 stars, and has 0")]
+    [InlineData(Ending + Stars + "\n<Node name='a'>\n<SpriteRenderer name='b' sprite='nothing'/></Node>", 4, "nothing")]
+    public void AFaultOfTheWholeIsReportedInTheSource(string entries, int line, string problem)
+    {
+        var fault = Assert.Single(Faults(entries));
+
+        Assert.Equal(new SourceLine(MapFile, line), fault.Where);
+        Assert.Contains(problem, fault.Problem);
+    }
+
+    [Fact]
+    public void AGapInTheWallsIsFoundUnlessAPropClosesIt()
+    {
+        var open = Grid.Replace("^.S", "..S");
+        var fault = Assert.Single(Faults(Ending + Stars, open));
+        Assert.Equal(new SourceLine(GridFile, 3), fault.Where);
+        Assert.Contains("not closed", fault.Problem);
+
+        Assert.Empty(Faults(Ending + Stars, Grid.Replace("^.S", "c.S")));
+        Assert.Contains("'?' in column 3", Assert.Single(Faults(Ending + Stars, Grid.Replace("S.", "S?"))).Problem);
+    }
+
+    List<ContentException> Faults(string entries, string grid = Grid)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName($"{folder}/source/{MapFile}")!);
+        File.WriteAllText($"{folder}/source/{GridFile}", grid);
+        File.WriteAllText($"{folder}/source/{MapFile}", $"""
+            <Map place="street" start="S">
+            {entries}
+            <Zone in="4,1..4,3" times="2"><Monster kind="skitter" at="5,2" count="2"/></Zone>
+            </Map>
+            """);
+
+        var build = new ContentBuild(folder + "/source", folder + "/output", folder);
+        MapBuilder.Build(build);
+        build.RunLateChecks();
+        return [.. build.Faults];
+    }
+
+    void Copy(string from, string to, Func<string, bool> isNeeded)
+    {
+        var source = Path.Combine(Root, from);
+        var files = Directory.GetFiles(source, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(source, file));
+        foreach (var file in files.Where(file => isNeeded(file.Replace('\\', '/'))))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, to, file))!);
+            File.Copy(Path.Combine(source, file), Path.Combine(folder, to, file));
+        }
+    }
+}
