@@ -26,7 +26,10 @@ public sealed class MapBuilderTests : IDisposable
     public MapBuilderTests()
     {
         Copy("content", "source", file => !file.StartsWith("maps/") && Path.GetExtension(file) == ".xml");
-        Copy("artifacts/content", "output", file => Path.GetExtension(file) is not (".rgba" or ".mosaic") && !file.Contains("/bgm_"));
+        Copy("artifacts/content", "output", file => !IsBulk(file));
+
+        static bool IsBulk(string file) =>
+            file.EndsWith(".mosaic") || file.Contains("/bgm_") || (file.EndsWith(".rgba") && !file.Contains(Global.maptexture));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

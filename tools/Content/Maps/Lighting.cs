@@ -4,7 +4,7 @@ namespace Cinderwake.Content.Maps;
 /// Works a map's light into the colours at its tiles' corners. Where that is brighter than the art itself, the tile is added
 /// again on top, so that a lamp brings out a floor's grain instead of veiling it.
 /// </summary>
-sealed class Lighting(Scenery scenery, Color ambient)
+sealed class Lighting(Scenery scenery, Color ambient, Coverage coverage)
 {
     /// <summary>The size of the tiles that a stamp is cut into where its light changes.</summary>
     const float Grain = 0.5f;
@@ -12,8 +12,8 @@ sealed class Lighting(Scenery scenery, Color ambient)
     const float ShadowReach = 0.6f, ShadowDepth = 0.6f;
     const float BlotchSize = 3.7f, BlotchDepth = 0.24f;
 
-    /// <summary>Light that is too faint to be worth another layer of pixels.</summary>
-    const float Faint = 0.03f;
+    /// <summary>A change of colour that is too faint to be worth a layer of pixels.</summary>
+    const float Faint = 3 / 255f;
 
     static readonly Vector2 ShadowFall = new(0.1f, -0.28f);
 
@@ -42,7 +42,7 @@ sealed class Lighting(Scenery scenery, Color ambient)
         return Bytes.Of(writer => Mosaic.Write(writer, sprites, tiles));
     }
 
-    static Color ToColor(Vector3 rgb) => new(rgb.X, rgb.Y, rgb.Z);
+    public static Color ToColor(Vector3 rgb) => new(rgb.X, rgb.Y, rgb.Z);
 
     static float Ease(float amount) => Math.Clamp(amount, 0, 1) is var t ? t * t * (3 - 2 * t) : 0;
 
@@ -63,8 +63,8 @@ sealed class Lighting(Scenery scenery, Color ambient)
         var (toMap, extent) = (stamp.Spot.ToParent, Stamp.Extent(stamp.Sprite));
         var bounds = stamp.Part.Transformed(toMap);
         var lamps = scenery.Lamps.FindAll(lamp => stamp.Exposure > 0 && bounds.Grown(lamp.Radius).Contains(lamp.At));
-        var isShaded = stamp.Depth <= Depth.Decal && casters.Contains(Cell.At(bounds.Center));
-        var grain = stamp.Depth == Depth.Light ? float.MaxValue : lamps.Count > 0 || isShaded ? Grain : 2 * Grain;
+        var isFine = lamps.Count > 0 || stamp.Depth == Depth.Decal || (stamp.Depth == Depth.Floor && casters.Contains(Cell.At(bounds.Center)));
+        var grain = stamp.Depth == Depth.Light ? float.MaxValue : isFine ? Grain : 2 * Grain;
         var cuts = Vector2.Max(Vector2.Round(stamp.Part.Size * stamp.Spot.Zoom / grain), Vector2.One);
 
         for (var i = 0; i < cuts.X * cuts.Y; i++)
@@ -74,21 +74,33 @@ sealed class Lighting(Scenery scenery, Color ambient)
             var (low, high) = ((min - extent.Min) / extent.Size, (max - extent.Min) / extent.Size);
             var part = new Rect(new Vector2(low.X, 1 - high.Y), new Vector2(high.X, 1 - low.Y));
 
+            var peak = coverage.Peak(stamp.Sprite, part) * stamp.Color.A;
+            if (peak.W < Faint)
+                continue;
+
             // Tiles that share a corner must agree on it to the last bit, or a hairline shows between them.
             var points = Array.ConvertAll(
                 [min, new(max.X, min.Y), max, new(min.X, max.Y)],
                 (Vector2 corner) => Vector2.Round(Vector2.Transform(corner, toMap) * 1024) / 1024);
             var lights = Array.ConvertAll(points, point => At(point, stamp, lamps));
-            for (var layer = 0; layer == 0 || lights.Any(light => MathF.Max(light.X, MathF.Max(light.Y, light.Z)) > layer + Faint); layer++)
-            {
-                var corners = default(Mosaic.Corners);
-                for (var c = 0; c < points.Length; c++)
-                {
-                    var light = Vector3.Clamp(lights[c] - new Vector3(layer), Vector3.Zero, Vector3.One);
-                    corners[c] = new Mosaic.Corner(points[c], (stamp.Color * ToColor(light)).Pack(stamp.Additive || layer > 0));
-                }
-                tiles.Add(new Mosaic.Tile(sprite, part, corners));
-            }
+            tiles.AddRange(Layers(stamp, points, lights, peak.AsVector3()).Select(corners => new Mosaic.Tile(sprite, part, corners)));
+        }
+    }
+
+    /// <summary>A tile's corners in the light up to 1, and then added once for each further 1 that would show.</summary>
+    static IEnumerable<Mosaic.Corners> Layers(Stamp stamp, Vector2[] points, Vector3[] lights, Vector3 brightest)
+    {
+        for (var layer = 0; ; layer++)
+        {
+            var shares = Array.ConvertAll(lights, light => Vector3.Clamp(light - new Vector3(layer), Vector3.Zero, Vector3.One));
+            var gain = shares.Aggregate(Vector3.Max) * brightest * Rgb(stamp.Color);
+            if (layer > 0 && Vector3.LessThanAll(gain, new Vector3(Faint)))
+                yield break;
+
+            var corners = default(Mosaic.Corners);
+            for (var i = 0; i < points.Length; i++)
+                corners[i] = new Mosaic.Corner(points[i], (stamp.Color * ToColor(shares[i])).Pack(stamp.Additive || layer > 0));
+            yield return corners;
         }
     }
 

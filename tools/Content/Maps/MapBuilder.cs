@@ -15,7 +15,7 @@ sealed record BuiltMap(
 }
 
 /// <summary>Builds each folder under "maps/" into a template, its mosaics, a monster scene file and a mission file.</summary>
-public static class MapBuilder
+public sealed class MapBuilder
 {
     public const string Folder = "maps/";
 
@@ -24,21 +24,33 @@ public static class MapBuilder
     /// <summary>The narrowest body that must not get out, and the room that every body needs to get about.</summary>
     const float SlimRadius = 0.25f, WalkRadius = 0.4f;
 
+    readonly ContentBuild build;
+    readonly TableSet tables;
+    readonly ILookup<string, Sprite> art;
+    readonly Coverage coverage;
+    readonly List<MapTemplate> templates = [];
+
+    MapBuilder(ContentBuild build)
+    {
+        CheckHost.Open(build);
+        (this.build, tables, coverage) = (build, new TableSet(build), new Coverage(build.OutputFolder));
+        art = (Assets.Find<Atlas>("atlas")?.Paths ?? []).Order(StringComparer.Ordinal).ToLookup(Place.Family, Assets.Load<Sprite>);
+    }
+
     /// <summary>Whether a file only goes into maps, and does not ship as it is.</summary>
     public static bool IsSource(string file) => new[] { Folder, Place.Folder }.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
 
     public static void Build(ContentBuild build)
     {
-        CheckHost.Open(build);
-        var tables = new TableSet(build);
-        var art = (Assets.Find<Atlas>("atlas")?.Paths ?? []).Order(StringComparer.Ordinal).ToLookup(Place.Family, Assets.Load<Sprite>);
+        var builder = new MapBuilder(build);
         var maps = new List<BuiltMap>();
         foreach (var file in build.Sources(MapFile).Where(file => file.StartsWith(Folder, StringComparison.Ordinal)))
-            build.Try(() => maps.Add(Build(build, file[Folder.Length..^MapFile.Length], art, tables)));
-        build.CheckLater(() => new MapCheck(build, tables).Run(maps));
+            build.Try(() => maps.Add(builder.Build(file[Folder.Length..^MapFile.Length])));
+        build.InParallel(builder.templates, template => template.Bake(build));
+        build.CheckLater(() => new MapCheck(build, builder.tables).Run(maps));
     }
 
-    static BuiltMap Build(ContentBuild build, string name, ILookup<string, Sprite> art, TableSet tables)
+    BuiltMap Build(string name)
     {
         var source = build.ReadXml(Folder + name + MapFile);
         source.AllowOnly("place", "ambient", "start", "drop", "music");
@@ -72,7 +84,8 @@ public static class MapBuilder
             build.Try(() => targets.Add((Targets.Read(target, index, MapCheck.IsBossRoom(tables, name), tables), target.Where)));
 
         var map = new BuiltMap(source, MapCheck.TemplateFolder + name, root.Node, [], walk, [.. spawns.Kinds], targets);
-        var template = new MapTemplate(build, map.Path, new Lighting(root.Scenery, place.Ambient), source.Where);
+        var template = new MapTemplate(map.Path, new Lighting(root.Scenery, place.Ambient, coverage), source.Where);
+        templates.Add(template);
         root.Node.Holding(template.Fixed(root.Scenery));
         root.Adopt(template.MiniMap([.. grid.Cells.Where(cell => grid[cell].IsOpen && walk.Reaches(cell.Area.Grown(WalkRadius)))]));
         foreach (var group in dresser.Groups)

@@ -1,7 +1,7 @@
 namespace Cinderwake.Content.Maps;
 
 /// <summary>Turns a map's scenery into nodes of its template.</summary>
-sealed class MapTemplate(ContentBuild build, string path, Lighting lighting, SourceLine where)
+sealed class MapTemplate(string path, Lighting lighting, SourceLine where)
 {
     const float MiniMapRim = 0.3f;
 
@@ -10,13 +10,22 @@ sealed class MapTemplate(ContentBuild build, string path, Lighting lighting, Sou
 
     static readonly Color MiniMapFloor = Color.Parse("#263A4C"), MiniMapWall = Color.Parse("#3E8592");
 
+    readonly List<(string Path, IEnumerable<Stamp> Stamps)> mosaics = [];
+
+    /// <summary>Makes the mosaics that the nodes name. It is the slow part, and several maps can do it at once.</summary>
+    public void Bake(ContentBuild build)
+    {
+        foreach (var mosaic in mosaics)
+            build.Write(mosaic.Path + Engine.Mosaic.Extension, lighting.Bake(mosaic.Stamps));
+    }
+
     /// <summary>What never changes is drawn as one mosaic for each depth.</summary>
     public IEnumerable<Element> Fixed(Scenery scenery)
     {
-        var mosaics = scenery.Stamps.GroupBy(stamp => stamp.Depth).OrderBy(stamps => stamps.Key)
+        var layers = scenery.Stamps.GroupBy(stamp => stamp.Depth).OrderBy(stamps => stamps.Key)
             .ToLookup(stamps => stamps.Key >= Depth.UpperMap, stamps => Mosaic(stamps.Key.ToString(), stamps.Key, stamps));
-        yield return Node("UnderLayer").Holding(mosaics[false]);
-        yield return Node("UpperLayer").Holding(mosaics[true]);
+        yield return Node("UnderLayer").Holding(layers[false]);
+        yield return Node("UpperLayer").Holding(layers[true]);
         yield return Node("Walls").Holding(scenery.Solids.Select(solid => Collider(solid, Spots.Origin)));
     }
 
@@ -34,7 +43,7 @@ sealed class MapTemplate(ContentBuild build, string path, Lighting lighting, Sou
     {
         var halos = group.Scenery.Lamps.Select(lamp => new Stamp(glow, new Spot(lamp.At, Zoom: 2 * lamp.Radius / Stamp.Extent(glow).Width), Depth.Light)
         {
-            Color = Vector3.Min(lamp.Glow * GlowOpacity, Vector3.One) is var rgb ? new Color(rgb.X, rgb.Y, rgb.Z) : default,
+            Color = Lighting.ToColor(Vector3.Min(lamp.Glow * GlowOpacity, Vector3.One)),
             Additive = true,
         });
         foreach (var stamp in group.Scenery.Stamps.Concat(halos))
@@ -51,7 +60,7 @@ sealed class MapTemplate(ContentBuild build, string path, Lighting lighting, Sou
 
     Element Mosaic(string name, Depth depth, IEnumerable<Stamp> stamps)
     {
-        build.Write($"{path}/{name}{Engine.Mosaic.Extension}", lighting.Bake(stamps));
+        mosaics.Add(($"{path}/{name}", stamps));
         return Markup.Make("MosaicRenderer", where, ("name", name), ("mosaic", $"{path}/{name}"), ("sortingLayer", depth), ("order", -100));
     }
 
