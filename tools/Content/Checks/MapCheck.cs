@@ -45,7 +45,7 @@ sealed partial class MapCheck(ContentBuild build, TableSet tables)
 
     void CheckItems(BuiltMap map, Node root)
     {
-        foreach (var item in root.AllBelow<GameMapItem>().Select(item => item.Node))
+        foreach (var item in root.AllBelow<Component>().Where(part => part is GameMapItem or AutoDoor).Select(item => item.Node))
         {
             if (!map.Walk.Reaches(Rect.Around(item.WorldPosition, new Vector2(2 * ArmsLength))))
                 build.Report(SourceOf(map, item), $"'{item.Name}' at {Cell.Describe(item.WorldPosition)} cannot be walked to");

@@ -9,7 +9,6 @@ static class Targets
     const int FirstId = 100, FirstBossRoomId = 200;
 
     const int DefeatText = 1, KillText = 2, TimeText = 3, HealthText = 4, ClueText = 5;
-    const int FirstBossId = 100;
 
     public static bool IsTarget(Element entry) => entry.Name is "Target" or "Star";
 
@@ -23,12 +22,15 @@ static class Targets
         var (type, subject, limit, text) = source.Attributes.Keys.Where(key => key is "kill" or "reach" or "seconds" or "health").ToList() switch
         {
             ["kill"] when source["of"] is null => (TaskType.KillEnemyCount, 0, source.Get<int>("kill"), KillText),
-            ["kill"] => KillOf(Spawns.Kind(tables, source, "of").Key, source.Get<int>("kill")),
+            ["kill"] => (TaskType.KillSpecificEnemy, Spawns.Kind(tables, source, "of").Key, source.Get<int>("kill"), DefeatText),
             ["reach"] => (TaskType.MoveToSpecificPoition, source.Get<int>("reach"), -1, isStar ? ClueText : 0),
             ["seconds"] => (TaskType.CompleteLevelOnTime, 0, source.Get<int>("seconds"), TimeText),
             ["health"] => (TaskType.CompleteLevelHp, 0, source.Get<int>("health"), HealthText),
             _ => throw source.Where.Fault("a target needs one of 'kill', 'reach', 'seconds' and 'health'"),
         };
+
+        if (type != TaskType.MoveToSpecificPoition && limit < 1)
+            throw source.Where.Fault("a target's number must be 1 or more");
 
         text = source.Get("text", text);
         if (text >= 0 && tables.Find(Table.TargetTexts, text) is null)
@@ -56,7 +58,4 @@ static class Targets
         foreach (var target in targets)
             target.saveData(writer);
     }
-
-    static (TaskType, int, int, int) KillOf(int kind, int count) =>
-        (kind > FirstBossId ? TaskType.KillSpecificBoss : TaskType.KillSpecificEnemy, kind, count, DefeatText);
 }
