@@ -76,10 +76,9 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
             throw source.Where.Fault($"a zone holds monsters, not <{source.Name}>");
 
         source.AllowOnly([.. MonsterAttributes, "delay", "stagger", "asleep"]);
-        var (kind, level) = (Kind(tables, source, "kind"), source.Get("level", 0));
+        var (kind, level, drop) = (Kind(tables, source, "kind"), source.Get("level", 0), Drop(source));
         foreach (var (index, spot) in Scatter(source).Index())
         {
-            zones[^1].Kinds.Add(kind.Key);
             zones[^1].Zone.mMonsters.Add(new MonseterDataForTrigger
             {
                 mName = Path.GetFileName(kind.Text("prefab")),
@@ -89,9 +88,10 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
                 mLevel = level,
                 mAtkLevel = level,
                 hpLevel = level,
-                dropGroupId = Drop(source),
+                dropGroupId = drop,
                 active = !source.Get("asleep", false),
             });
+            zones[^1].Kinds.Add(kind.Key);
         }
     }
 

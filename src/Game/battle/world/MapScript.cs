@@ -31,7 +31,7 @@ public sealed partial class MapScript : Component
         if (startPosition is not null)
             m_Role?.WorldPosition = startPosition.WorldPosition;
 
-        foreach (var (path, count) in PooledEffects.Where(effect => Assets.Find<Template>(effect.Path) is not null))
+        foreach (var (path, count) in PooledEffects)
             ObjectPool.getInstance().AddObject(path, count);
         m_IsInited = true;
     }
