@@ -65,8 +65,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     /// <summary>The source files with the given ending, as paths under the content folder.</summary>
     public IEnumerable<string> Sources(string ending) => sources.Where(file => file.EndsWith(ending, StringComparison.Ordinal));
 
-    public string SourcePath(string file) =>
-        Path.Combine(overlayFolder is not null && File.Exists(Path.Combine(overlayFolder, file)) ? overlayFolder : sourceFolder, file);
+    public string SourcePath(string file) => overlayFolder is not null && File.Exists(Path.Combine(overlayFolder, file))
+        ? Path.Combine(overlayFolder, file)
+        : Path.Combine(sourceFolder, file);
 
     public string ReadText(string file) =>
         Has(file) ? File.ReadAllText(SourcePath(file)) : throw new SourceLine(file).Fault("no such file");

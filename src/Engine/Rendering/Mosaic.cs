@@ -105,5 +105,6 @@ public sealed class MosaicRenderer : Renderer
 
     public override Rect Bounds => (Mosaic?.Bounds ?? default).Transformed(Node.ToWorld);
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) => Mosaic?.Draw(list, Node.ToWorld * worldToScreen);
+    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
+        Mosaic?.Draw(list, Node.ToWorld * worldToScreen);
 }

@@ -69,7 +69,8 @@ public sealed class MapBuilderTests : IDisposable
 
         Assert.Equal(cases.Length, faults.Count);
         foreach (var (index, spoilt) in cases.Index())
-            Assert.Contains(faults, fault => fault.Where == new SourceLine(MapFile, 2 + index) && fault.Problem.Contains(spoilt.Problem));
+            Assert.Contains(faults, fault => fault.Where == new SourceLine(MapFile, 2 + index)
+                && fault.Problem.Contains(spoilt.Problem));
     }
 
     [Theory]
@@ -96,17 +97,38 @@ public sealed class MapBuilderTests : IDisposable
         Assert.Contains("'?' in column 3", Assert.Single(Faults(Ending + Stars, Grid.Replace("S.", "S?"))).Problem);
     }
 
-    List<ContentException> Faults(string entries, string grid = Grid)
+    [Fact]
+    public void AMissionOfTwoMapsNeedsADoorAndHasItsTimeAndHealthStarsBehindIt()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName($"{folder}/source/{MapFile}")!);
-        File.WriteAllText($"{folder}/source/{GridFile}", grid);
-        File.WriteAllText($"{folder}/source/{MapFile}", $"""
+        const string Door = """<boss-door at="4,1"/>""", Kills = """<Star kill="8"/>""", Time = """<Star seconds="60"/>""";
+        const string Health = """<Star health="50"/>""";
+
+        Write("pithead_boss", Ending + Kills + Time + Health, Grid);
+        Assert.Empty(Faults(Door, map: "pithead"));
+        Assert.Contains("no door", Assert.Single(Faults("", map: "pithead")).Problem);
+
+        Write("pithead_boss", Ending + Health, Grid);
+        Assert.Collection(
+            Faults(Door + Kills + '\n' + Time, map: "pithead"),
+            fault => Assert.Contains("the map has 4", fault.Problem),
+            fault => Assert.Contains("belongs in the boss room", fault.Problem));
+    }
+
+    void Write(string map, string entries, string grid)
+    {
+        Directory.CreateDirectory($"{folder}/source/maps/{map}");
+        File.WriteAllText($"{folder}/source/maps/{map}/grid.txt", grid);
+        File.WriteAllText($"{folder}/source/maps/{map}/map.xml", $"""
             <Map place="street" start="S">
             {entries}
             <Zone in="4,1..4,3" times="2"><Monster kind="skitter" at="5,2" count="2"/></Zone>
             </Map>
             """);
+    }
 
+    List<ContentException> Faults(string entries, string grid = Grid, string map = "ash_street")
+    {
+        Write(map, entries, grid);
         var build = new ContentBuild(folder + "/source", folder + "/output", folder);
         MapBuilder.Build(build);
         build.RunLateChecks();
@@ -116,7 +138,8 @@ public sealed class MapBuilderTests : IDisposable
     void Copy(string from, string to, Func<string, bool> isNeeded)
     {
         var source = Path.Combine(Root, from);
-        var files = Directory.GetFiles(source, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(source, file));
+        var files = Directory.GetFiles(source, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(source, file));
         foreach (var file in files.Where(file => isNeeded(file.Replace('\\', '/'))))
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, to, file))!);

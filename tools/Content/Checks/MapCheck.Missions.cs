@@ -19,7 +19,8 @@ sealed partial class MapCheck
         {
             var (isLast, steps) = (map == maps[^1].Map, StepsOf(map, root));
             var items = root.AllBelow<GameMapItem>().ToList();
-            var wins = map.Targets.Exists(target => target.Task.Trigger == TriggerType.Trigger_GameWin) || steps.OfType<SettleGame>().Any();
+            var wins = map.Targets.Exists(target => target.Task.Trigger == TriggerType.Trigger_GameWin)
+                || steps.OfType<SettleGame>().Any();
             var hasDoor = items.Exists(item => item.Type == MAPITEM_TYPE.MapItem_DoorNormal);
             if (isLast ? !wins : !hasDoor)
                 build.Report(map.Source.Where, isLast ? "there is no way to win" : "there is no door to the boss room");
@@ -46,7 +47,8 @@ sealed partial class MapCheck
             items.Exists(item => item.Type == MAPITEM_TYPE.MapItem_NormalTask_Pos && item.TaskPosId == target.intVal)
                 ? null
                 : $"there is no marker {target.intVal}",
-        _ => monsters.Count(kind => !target.HasSubject || kind == target.intVal) is var count && count < target.LimitValue && !CanBeLaid(target, monsters)
+        _ when CanBeLaid(target, monsters) => null,
+        _ => monsters.Count(kind => !target.HasSubject || kind == target.intVal) is var count && count < target.LimitValue
             ? $"it takes {target.LimitValue} kills, and the map has {count} such monsters"
             : null,
     };

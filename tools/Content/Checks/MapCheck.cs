@@ -23,7 +23,8 @@ sealed partial class MapCheck(ContentBuild build, TableSet tables)
 
         foreach (var (map, root) in loaded.Values)
             CheckItems(map, root);
-        foreach (var paths in tables[Table.Missions].Select(mission => mission.Texts("prefab")).Where(paths => paths.All(loaded.ContainsKey)))
+        foreach (var paths in tables[Table.Missions].Select(mission => mission.Texts("prefab"))
+            .Where(paths => paths.All(loaded.ContainsKey)))
             CheckMission(paths.ConvertAll(path => loaded[path]));
     }
 

@@ -31,5 +31,6 @@ sealed class Coverage(string contentFolder)
         return new Vector4(peak[0], peak[1], peak[2], peak[3]) / byte.MaxValue;
     }
 
-    Pixels Read(Page page) => Pixels.Unpack(File.ReadAllBytes(Path.Combine(contentFolder, page.File)), (int)page.Size.X, (int)page.Size.Y);
+    Pixels Read(Page page) =>
+        Pixels.Unpack(File.ReadAllBytes(Path.Combine(contentFolder, page.File)), (int)page.Size.X, (int)page.Size.Y);
 }

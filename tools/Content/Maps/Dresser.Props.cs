@@ -9,7 +9,9 @@ sealed partial class Dresser
     const int WallSearchCells = 3;
     const float PropExposure = 0.22f;
 
-    /// <summary>Decals from this order up are things, and lit like props: in a lamp's full light they would look like pick-ups.</summary>
+    /// <summary>
+    /// Decals from this order up are things, and lit like props: in a lamp's full light they would look like pick-ups.
+    /// </summary>
     const int FirstLitterZ = 2;
 
     static readonly Vector2 ShadowFall = new(0.06f, -0.1f);
@@ -43,7 +45,8 @@ sealed partial class Dresser
         if (look.Template is not null || look.NodeSource["name"] is not null)
         {
             var source = look.NodeSource with { Name = look.Template is null ? "Node" : "Include" };
-            var node = source.Without().Set(("template", look.Template), ("name", source["name"] ?? look.Name)).Holding(source.Children);
+            var node = source.Without().Set(("template", look.Template), ("name", source["name"] ?? look.Name))
+                .Holding(source.Children);
             var index = Groups.Count;
             AddNode(node, spot, Spots.Origin, group);
             group = Groups[index];
@@ -81,7 +84,8 @@ sealed partial class Dresser
         if (look.Height > 0)
         {
             var (under, order) = isOnRoof || depth == Depth.Decal ? (depth, stamp.Order - 1) : (Depth.Decal, ShadowOrder);
-            scenery.Stamps.Add(stamp.Shifted(ShadowFall * look.Height) with { Color = ShadowColor, Depth = under, Order = order, Exposure = 0 });
+            scenery.Stamps.Add(
+                stamp.Shifted(ShadowFall * look.Height) with { Color = ShadowColor, Depth = under, Order = order, Exposure = 0 });
         }
         scenery.Stamps.Add(stamp);
     }

@@ -18,7 +18,8 @@ sealed class Grid
         this.file = file;
         var lines = text.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
         (Width, Height) = (lines.Max(line => line.Length), lines.Length);
-        outside = place.Terrains.GetValueOrDefault(' ') ?? throw new SourceLine(file).Fault("its place does not say what a blank is");
+        outside = place.Terrains.GetValueOrDefault(' ')
+            ?? throw new SourceLine(file).Fault("its place does not say what a blank is");
         (terrains, floors) = (new Terrain[Width, Height], new Terrain[Width, Height]);
 
         foreach (var cell in Cells)
@@ -86,7 +87,8 @@ sealed class Grid
 
         while (bare.Count > 0)
         {
-            var ring = bare.Select(cell => (Cell: cell, Floor: CommonestFloor(cell))).Where(found => found.Floor is not null).ToList();
+            var ring = bare.Select(cell => (Cell: cell, Floor: CommonestFloor(cell))).Where(found => found.Floor is not null)
+                .ToList();
             foreach (var (cell, floor) in ring.Count > 0 ? ring : bare.Select(cell => (cell, (Terrain?)outside)))
             {
                 floors[cell.Column, cell.Row] = floor!;

@@ -63,7 +63,8 @@ sealed class Lighting(Scenery scenery, Color ambient, Coverage coverage)
         var (toMap, extent) = (stamp.Spot.ToParent, Stamp.Extent(stamp.Sprite));
         var bounds = stamp.Part.Transformed(toMap);
         var lamps = scenery.Lamps.FindAll(lamp => stamp.Exposure > 0 && bounds.Grown(lamp.Radius).Contains(lamp.At));
-        var isFine = lamps.Count > 0 || stamp.Depth == Depth.Decal || (stamp.Depth == Depth.Floor && casters.Contains(Cell.At(bounds.Center)));
+        var isFine = lamps.Count > 0 || stamp.Depth == Depth.Decal
+            || (stamp.Depth == Depth.Floor && casters.Contains(Cell.At(bounds.Center)));
         var grain = stamp.Depth == Depth.Light ? float.MaxValue : isFine ? Grain : 2 * Grain;
         var cuts = Vector2.Max(Vector2.Round(stamp.Part.Size * stamp.Spot.Zoom / grain), Vector2.One);
 
@@ -83,7 +84,8 @@ sealed class Lighting(Scenery scenery, Color ambient, Coverage coverage)
                 [min, new(max.X, min.Y), max, new(min.X, max.Y)],
                 (Vector2 corner) => Vector2.Round(Vector2.Transform(corner, toMap) * 1024) / 1024);
             var lights = Array.ConvertAll(points, point => At(point, stamp, lamps));
-            tiles.AddRange(Layers(stamp, points, lights, peak.AsVector3()).Select(corners => new Mosaic.Tile(sprite, part, corners)));
+            tiles.AddRange(Layers(stamp, points, lights, peak.AsVector3())
+                .Select(corners => new Mosaic.Tile(sprite, part, corners)));
         }
     }
 

@@ -34,11 +34,13 @@ public sealed class MapBuilder
     {
         CheckHost.Open(build);
         (this.build, tables, coverage) = (build, new TableSet(build), new Coverage(build.OutputFolder));
-        art = (Assets.Find<Atlas>("atlas")?.Paths ?? []).Order(StringComparer.Ordinal).ToLookup(Place.Family, Assets.Load<Sprite>);
+        art = (Assets.Find<Atlas>("atlas")?.Paths ?? []).Order(StringComparer.Ordinal)
+            .ToLookup(Place.Family, Assets.Load<Sprite>);
     }
 
     /// <summary>Whether a file only goes into maps, and does not ship as it is.</summary>
-    public static bool IsSource(string file) => new[] { Folder, Place.Folder }.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
+    public static bool IsSource(string file) =>
+        new[] { Folder, Place.Folder }.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
 
     public static void Build(ContentBuild build)
     {
@@ -63,7 +65,8 @@ public sealed class MapBuilder
         var root = new Group(Root(source, name, grid, start), Spots.Origin, new Scenery());
         new TerrainPainter(grid, root.Scenery).Paint();
         var dresser = new Dresser(build, place, grid, spots);
-        dresser.Dress(source.Children.Where(entry => !Place.Defines(entry) && !Targets.IsTarget(entry) && entry.Name != "Zone"), root);
+        dresser.Dress(source.Children.Where(entry => !Place.Defines(entry) && !Targets.IsTarget(entry) && entry.Name != "Zone"),
+            root);
 
         if (new Walk(grid.Area, root.Scenery.Solids, start.At, SlimRadius).WayOut is { } gap)
             build.Report(grid.Where(Cell.At(gap)), $"the map is not closed: one can walk out at {Cell.Describe(gap)}");
@@ -77,7 +80,8 @@ public sealed class MapBuilder
         foreach (var (monster, group) in dresser.Monsters)
             build.Try(() => spawns.AddStanding(monster, group));
         foreach (var (letter, cell) in grid.Strangers)
-            build.Report(grid.Where(cell), $"'{letter}' in column {cell.Column} is not in the legend, and nothing uses it as a mark");
+            build.Report(grid.Where(cell),
+                $"'{letter}' in column {cell.Column} is not in the legend, and nothing uses it as a mark");
 
         var targets = new List<(Task Task, SourceLine Where)>();
         foreach (var (index, target) in source.Children.Where(Targets.IsTarget).Index())
@@ -87,7 +91,8 @@ public sealed class MapBuilder
         var template = new MapTemplate(map.Path, new Lighting(root.Scenery, place.Ambient, coverage), source.Where);
         templates.Add(template);
         root.Node.Holding(template.Fixed(root.Scenery));
-        root.Adopt(template.MiniMap([.. grid.Cells.Where(cell => grid[cell].IsOpen && walk.Reaches(cell.Area.Grown(WalkRadius)))]));
+        root.Adopt(template.MiniMap(
+            [.. grid.Cells.Where(cell => grid[cell].IsOpen && walk.Reaches(cell.Area.Grown(WalkRadius)))]));
         foreach (var group in dresser.Groups)
             template.Furnish(group, place.Variants("halo", source.Where)[0]);
 
@@ -95,7 +100,8 @@ public sealed class MapBuilder
         Markup.Write(root.Node, text, map.Lines);
         build.Write(map.Path + ".xml", Encoding.UTF8.GetBytes(text.ToString()));
         build.Write(MonsterSceneFile.Folder + name, Bytes.Of(spawns.Write));
-        build.Write($"TaskData/{name}.assets", Bytes.Of(writer => Targets.Write(writer, targets.ConvertAll(target => target.Task))));
+        build.Write($"TaskData/{name}.assets",
+            Bytes.Of(writer => Targets.Write(writer, targets.ConvertAll(target => target.Task))));
         return map;
     }
 
@@ -105,7 +111,8 @@ public sealed class MapBuilder
         return Markup.Make("Node", source.Where, ("layer", "map"))
             .Holding(
                 Markup.Make("MapScript", source.Where, ("startPosition", "start"), ("monsterFile", name)),
-                Markup.Make("NavMap", source.Where, ("outline", new Vector2[] { min, new(max.X, min.Y), max, new(min.X, max.Y) })),
+                Markup.Make("NavMap", source.Where,
+                    ("outline", new Vector2[] { min, new(max.X, min.Y), max, new(min.X, max.Y) })),
                 Markup.Make("Node", source.Where, ("name", "start")).MovedTo(start))
             .Holding(source["music"] is { } music ? [Markup.Make("MapMusic", source.Where, ("music", "audios/" + music))] : []);
     }

@@ -32,7 +32,8 @@ sealed class MapTemplate(string path, Lighting lighting, SourceLine where)
     public Element MiniMap(List<Cell> ground)
     {
         var areas = Cell.Merge(ground).ToList();
-        var stamps = areas.Select(area => Patch(area.Grown(MiniMapRim), MiniMapWall)).Concat(areas.Select(area => Patch(area, MiniMapFloor)));
+        var stamps = areas.Select(area => Patch(area.Grown(MiniMapRim), MiniMapWall))
+            .Concat(areas.Select(area => Patch(area, MiniMapFloor)));
         return Mosaic("MiniMap", Depth.Floor, stamps).Set(("layer", "miniMap"));
 
         static Stamp Patch(Rect area, Color color) => new(Sprite.Blank, Spots.Origin, Depth.Light) { Part = area, Color = color };
@@ -41,7 +42,8 @@ sealed class MapTemplate(string path, Lighting lighting, SourceLine where)
     /// <summary>What comes and goes with a node becomes children of it.</summary>
     public void Furnish(Group group, Sprite glow)
     {
-        var halos = group.Scenery.Lamps.Select(lamp => new Stamp(glow, new Spot(lamp.At, Zoom: 2 * lamp.Radius / Stamp.Extent(glow).Width), Depth.Light)
+        var radius = Stamp.Extent(glow).Width / 2;
+        var halos = group.Scenery.Lamps.Select(lamp => new Stamp(glow, new Spot(lamp.At, Zoom: lamp.Radius / radius), Depth.Light)
         {
             Color = Lighting.ToColor(Vector3.Min(lamp.Glow * GlowOpacity, Vector3.One)),
             Additive = true,
@@ -49,7 +51,8 @@ sealed class MapTemplate(string path, Lighting lighting, SourceLine where)
         foreach (var stamp in group.Scenery.Stamps.Concat(halos))
         {
             group.Adopt(Markup.Make("SpriteRenderer", group.Node.Where, ("name", "sprite"), ("sprite", stamp.Sprite.Path))
-                .Set(("color", lighting.Tint(stamp)), ("additive", stamp.Additive), ("sortingLayer", stamp.Depth), ("order", stamp.Order))
+                .Set(("color", lighting.Tint(stamp)), ("additive", stamp.Additive), ("sortingLayer", stamp.Depth),
+                    ("order", stamp.Order))
                 .MovedTo(stamp.Spot.RelativeTo(group.Spot)));
         }
         foreach (var solid in group.Scenery.Solids)
@@ -61,7 +64,8 @@ sealed class MapTemplate(string path, Lighting lighting, SourceLine where)
     Element Mosaic(string name, Depth depth, IEnumerable<Stamp> stamps)
     {
         mosaics.Add(($"{path}/{name}", stamps));
-        return Markup.Make("MosaicRenderer", where, ("name", name), ("mosaic", $"{path}/{name}"), ("sortingLayer", depth), ("order", -100));
+        return Markup.Make("MosaicRenderer", where, ("name", name), ("mosaic", $"{path}/{name}"), ("sortingLayer", depth),
+            ("order", -100));
     }
 
     Element Collider(Solid solid, Spot parent) =>

@@ -55,7 +55,8 @@ static class Markup
         float number => number.ToString("0.###", CultureInfo.InvariantCulture),
         Vector2 vector => $"{Format(vector.X)},{Format(vector.Y)}",
         Vector2[] points => string.Join("; ", points.Select(point => Format(point))),
-        Color color => '#' + string.Concat(new[] { color.R, color.G, color.B, color.A }.Select(part => $"{(int)(part * 255):X2}")),
+        Color color => '#' + string.Concat(
+            new[] { color.R, color.G, color.B, color.A }.Select(part => $"{(int)(part * 255):X2}")),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
     };
 }

@@ -1,6 +1,8 @@
 namespace Cinderwake.Content.Maps;
 
-/// <summary>What the maps of one part of the world are made of: the grid's legend, the props, and the wear on every floor.</summary>
+/// <summary>
+/// What the maps of one part of the world are made of: the grid's legend, the props, and the wear on every floor.
+/// </summary>
 sealed class Place
 {
     public const string Folder = Global.maptexture + "/";

@@ -4,7 +4,8 @@ namespace Cinderwake.Content.Maps;
 sealed class PropLook
 {
     static readonly string[] Known =
-        ["sprite", "color", "additive", "on", "z", "height", "solid", "low", "turn", "zoom", "faces", "upright", "step", "template"];
+        ["sprite", "color", "additive", "on", "z", "height", "solid", "low", "turn", "zoom", "faces", "upright", "step",
+            "template"];
 
     public PropLook(Element use, Place place)
     {

@@ -20,7 +20,8 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
         ?? throw new FormatException("there is no such monster"));
 
     /// <summary>The kind of every monster that the zones bring.</summary>
-    public IEnumerable<int> Kinds => zones.SelectMany(zone => Enumerable.Repeat(zone.Kinds, zone.Zone.mTriggerCount).SelectMany(kinds => kinds));
+    public IEnumerable<int> Kinds =>
+        zones.SelectMany(zone => Enumerable.Repeat(zone.Kinds, zone.Zone.mTriggerCount).SelectMany(kinds => kinds));
 
     public void AddZone(Element source)
     {
@@ -50,8 +51,8 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
         foreach (var spot in Scatter(source))
         {
             var level = source["level"];
-            var stats = Markup.Make(
-                "MonsterDataLogic", source.Where, ("DropGrounpId", Drop(source)), ("Level", level), ("AtkLevel", level), ("HpLevel", level));
+            var stats = Markup.Make("MonsterDataLogic", source.Where, ("DropGrounpId", Drop(source)))
+                .Set(("Level", level), ("AtkLevel", level), ("HpLevel", level));
             var name = source["name"] ?? Path.GetFileName(template);
             var turned = spot with { Rotation = spot.Rotation - 90 ?? 360 * new Dice(name, spot.At).Value };
             group.Adopt(Markup.Make("Include", source.Where, ("template", template), ("name", name), ("active", source["active"]))
@@ -95,7 +96,8 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
         }
     }
 
-    int Drop(Element source) => source.Get("drop", dropGroup) is var group && (group == -1 || tables.Find(Table.Drops, group) is not null)
+    int Drop(Element source) =>
+        source.Get("drop", dropGroup) is var group && (group == -1 || tables.Find(Table.Drops, group) is not null)
         ? group
         : throw source.Where.Fault($"there is no drop group {group}");
 
@@ -120,7 +122,9 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
                     .OrderBy(point => placed.Count(other => Vector2.Distance(other.At, point) < Elbowroom))
                     .Select(point => (Vector2?)point)
                     .FirstOrDefault();
-                placed.Add(center with { At = free ?? throw source.Where.Fault($"{Cell.Describe(center.At)} cannot be walked to") });
+                placed.Add(center
+                    with
+                { At = free ?? throw source.Where.Fault($"{Cell.Describe(center.At)} cannot be walked to") });
             }
         }
         return placed;

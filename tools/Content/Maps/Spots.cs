@@ -3,11 +3,13 @@ namespace Cinderwake.Content.Maps;
 /// <summary>A position, with the rotation and the zoom that its author gave it, if any.</summary>
 readonly record struct Spot(Vector2 At, float? Rotation = null, float Zoom = 1)
 {
-    public Matrix3x2 ToParent =>
-        Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation ?? 0)) * Matrix3x2.CreateTranslation(At);
+    public Matrix3x2 ToParent => Matrix3x2.CreateScale(Zoom)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation ?? 0))
+        * Matrix3x2.CreateTranslation(At);
 
     /// <summary>This spot in the space that <paramref name="parent"/> is given in.</summary>
-    public Spot Within(Spot parent) => new(Vector2.Transform(At, parent.ToParent), (Rotation ?? 0) + (parent.Rotation ?? 0), Zoom * parent.Zoom);
+    public Spot Within(Spot parent) =>
+        new(Vector2.Transform(At, parent.ToParent), (Rotation ?? 0) + (parent.Rotation ?? 0), Zoom * parent.Zoom);
 
     public Spot RelativeTo(Spot parent) => new(
         Matrix3x2.Invert(parent.ToParent, out var toParent) ? Vector2.Transform(At, toParent) : default,
@@ -32,7 +34,8 @@ sealed class Spots(Grid grid)
             return Enumerable.Repeat(Area(element), count).Select(area => new Spot(area.At(new Vector2(dice.Value, dice.Value))));
 
         var spots = element["along"] is not null ? element.Read("along", text => Rows(text, step)) : At(element);
-        return spots.SelectMany(spot => Enumerable.Repeat(spot, count)).Select(spot => spot with { At = spot.At + dice.Within(spread) });
+        return spots.SelectMany(spot => Enumerable.Repeat(spot, count))
+            .Select(spot => spot with { At = spot.At + dice.Within(spread) });
     }
 
     /// <summary>Reads at="4,7; 9,2@90*1.5; A". Without the attribute, it is the origin.</summary>
@@ -51,7 +54,8 @@ sealed class Spots(Grid grid)
     IEnumerable<Spot> ParseSpot(string text)
     {
         var (rest, zoom) = text.Split('*') is [var before, var factor] ? (before, ValueText.Parse<float>(factor)) : (text, 1);
-        var (point, rotation) = rest.Split('@') is [var place, var angle] ? (place, ValueText.Parse<float>(angle)) : (rest, (float?)null);
+        var (point, rotation) =
+            rest.Split('@') is [var place, var angle] ? (place, ValueText.Parse<float>(angle)) : (rest, (float?)null);
         return Points(point).Select(at => new Spot(at, rotation, zoom));
     }
 
@@ -71,7 +75,8 @@ sealed class Spots(Grid grid)
             foreach (var (from, to) in corners.Zip(corners.Skip(1)))
             {
                 var count = Math.Max(1, (int)MathF.Round(Vector2.Distance(from, to) / step));
-                spots.AddRange(Enumerable.Range(0, count).Select(i => new Spot(Vector2.Lerp(from, to, (i + 0.5f) / count), Angle.Of(to - from))));
+                spots.AddRange(Enumerable.Range(0, count)
+                    .Select(i => new Spot(Vector2.Lerp(from, to, (i + 0.5f) / count), Angle.Of(to - from))));
             }
         }
         return spots;

@@ -19,7 +19,8 @@ static class Targets
             throw source.Where.Fault("a target has one effect: 'script', 'win' or 'lose'");
 
         var isStar = source.Name == "Star";
-        var (type, subject, limit, text) = source.Attributes.Keys.Where(key => key is "kill" or "reach" or "seconds" or "health").ToList() switch
+        var goals = source.Attributes.Keys.Where(key => key is "kill" or "reach" or "seconds" or "health").ToList();
+        var (type, subject, limit, text) = goals switch
         {
             ["kill"] when source["of"] is null => (TaskType.KillEnemyCount, 0, source.Get<int>("kill"), KillText),
             ["kill"] => (TaskType.KillSpecificEnemy, Spawns.Kind(tables, source, "of").Key, source.Get<int>("kill"), DefeatText),

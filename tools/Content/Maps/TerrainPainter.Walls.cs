@@ -29,7 +29,8 @@ sealed partial class TerrainPainter
         foreach (var side in sides)
         {
             var isLevel = side.Row == 0;
-            Raise(Strip(terrain.Sprites, cell.Center + side.Center / 4, isLevel ? 0 : 90, 0.5f, Depth.Prop, WallOrder), terrain, isLevel);
+            Raise(Strip(terrain.Sprites, cell.Center + side.Center / 4, isLevel ? 0 : 90, 0.5f, Depth.Prop, WallOrder), terrain,
+                isLevel);
             arms.Add((terrain, cell, side));
             if (grid[cell + side].Kind == TerrainKind.Floor)
                 AddPost(terrain, cell.Center + side.Center * (0.5f - terrain.Thickness / 2), Depth.Prop);
@@ -44,7 +45,8 @@ sealed partial class TerrainPainter
     /// <summary>One box for each straight run.</summary>
     void AddWallSolids()
     {
-        var lines = arms.GroupBy(arm => (arm.Terrain, IsLevel: arm.Side.Row == 0, Line: arm.Side.Row == 0 ? arm.Cell.Row : arm.Cell.Column));
+        var lines = arms.GroupBy(
+            arm => (arm.Terrain, IsLevel: arm.Side.Row == 0, Line: arm.Side.Row == 0 ? arm.Cell.Row : arm.Cell.Column));
         foreach (var line in lines)
         {
             var terrain = line.Key.Terrain;

@@ -34,14 +34,14 @@ sealed partial class TerrainPainter(Grid grid, Scenery scenery)
 
     static float Repeat(float value, float period) => value - period * MathF.Floor(value / period);
 
-    static Rect WholeUnits(Sprite sprite) =>
-        Stamp.Extent(sprite) is var extent ? new(extent.Min, extent.Min + Vector2.Max(Vector2.Round(extent.Size), Vector2.One)) : default;
+    static Vector2 WholeUnits(Sprite sprite) => Vector2.Max(Vector2.Round(Stamp.Extent(sprite).Size), Vector2.One);
 
     /// <summary>A terrain's sprite spans several cells; each such patch takes one of the variants.</summary>
     void Fill(Rect area, Terrain terrain, Depth depth)
     {
-        var patch = WholeUnits(terrain.Sprites[0]).Size;
-        var corner = Vector2.Round((area.Center + new Vector2(0.5f)) / patch, MidpointRounding.ToNegativeInfinity) * patch - new Vector2(0.5f);
+        var patch = WholeUnits(terrain.Sprites[0]);
+        var halfCell = new Vector2(0.5f);
+        var corner = Vector2.Round((area.Center + halfCell) / patch, MidpointRounding.ToNegativeInfinity) * patch - halfCell;
         var sprite = new Dice(terrain.Name, corner).Pick(terrain.Sprites);
         var pivot = corner - Stamp.Extent(sprite).Min;
         scenery.Stamps.Add(new Stamp(sprite, new Spot(pivot), depth)
@@ -56,7 +56,7 @@ sealed partial class TerrainPainter(Grid grid, Scenery scenery)
     static Stamp Strip(Sprite[] sprites, Vector2 center, float rotation, float length, Depth depth, int order)
     {
         var along = Vector2.Round(Angle.Direction(rotation));
-        var period = WholeUnits(sprites[0]).Width;
+        var period = WholeUnits(sprites[0]).X;
         var start = Repeat(Vector2.Dot(center, along) + 0.5f, period) - length / 2;
         var origin = center - along * (start + length / 2);
         var sprite = new Dice("strip", origin).Pick(sprites);
@@ -82,7 +82,8 @@ sealed partial class TerrainPainter(Grid grid, Scenery scenery)
                 continue;
 
             var border = cell.Center + side.Center / 2;
-            Raise(Strip(terrain.Edges, border, 90 * turn, 1, depth, isBlock ? WallOrder : EdgeOrder), terrain, hasSide: turn == 0);
+            Raise(Strip(terrain.Edges, border, 90 * turn, 1, depth, isBlock ? WallOrder : EdgeOrder), terrain,
+                hasSide: turn == 0);
             if (terrain.PostEvery > 0 && (side.Row != 0 ? cell.Column : cell.Row) % terrain.PostEvery == 0 && IsMidway(turn))
                 AddPost(terrain, border - side.Center * terrain.Inset, depth);
         }
@@ -94,7 +95,8 @@ sealed partial class TerrainPainter(Grid grid, Scenery scenery)
                 AddPost(terrain, cell.Center + diagonal.Center * (0.5f - terrain.Inset), depth);
         }
 
-        bool Ends(Cell step) => grid[cell + step] is var other && (other.Kind == TerrainKind.Wall ? isBlock : terrain.Outranks(other));
+        bool Ends(Cell step) =>
+            grid[cell + step] is var other && (other.Kind == TerrainKind.Wall ? isBlock : terrain.Outranks(other));
 
         bool IsMidway(int turn) => Cell.Sides[(turn + 1) % 4] is var along && new[] { along, -along }
             .All(step => grid[cell + step] == terrain && Ends(step + Cell.Sides[turn]));

@@ -49,7 +49,8 @@ sealed class Walk
 
     IEnumerable<(int X, int Y)> Steps(Rect part)
     {
-        var first = Vector2.Max(Vector2.Round((part.Min - area.Min) * StepsPerUnit, MidpointRounding.ToPositiveInfinity), default);
+        var first = Vector2.Max(Vector2.Round((part.Min - area.Min) * StepsPerUnit, MidpointRounding.ToPositiveInfinity),
+            default);
         var last = Vector2.Min(part.Max - area.Min, area.Size) * StepsPerUnit;
         for (var y = (int)first.Y; y <= last.Y; y++)
         {

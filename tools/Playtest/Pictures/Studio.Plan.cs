@@ -7,7 +7,8 @@ sealed partial class Studio
     const int RulerStep = 5;
     const float PlanMargin = 2;
 
-    static readonly Color RulerColor = Color.White.Faded(0.18f), MonsterColor = new(1, 0.45f, 0.4f), NodeColor = new(1, 0.9f, 0.3f);
+    static readonly Color RulerColor = Color.White.Faded(0.18f), MonsterColor = new(1, 0.45f, 0.4f),
+        NodeColor = new(1, 0.9f, 0.3f);
 
     /// <summary>Draws a map's columns and rows, its zones with their monsters, and the names of its nodes over it.</summary>
     void DrawPlan(string path)
@@ -44,7 +45,8 @@ sealed partial class Studio
     void DrawZone(TriggerData zone)
     {
         var center = new Vector2(zone.mPosX, zone.mPosY);
-        var spots = zone.mMonsters.ConvertAll(monster => new Node(monster.mName) { Position = new Vector2(monster.mPosX, monster.mPosY) });
+        var spots = zone.mMonsters.ConvertAll(
+            monster => new Node(monster.mName) { Position = new Vector2(monster.mPosX, monster.mPosY) });
         new Node("zone") { Position = center }.Add(new TriggerParam
         {
             max_X = zone.mRangeX,

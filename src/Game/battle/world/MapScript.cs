@@ -1,6 +1,8 @@
 using orvelCommon;
 
-/// <summary>The root of a map: it places the player, fills the pool, runs the trigger zones and lists the active monsters.</summary>
+/// <summary>
+/// The root of a map: it places the player, fills the pool, runs the trigger zones and lists the active monsters.
+/// </summary>
 public sealed partial class MapScript : Component
 {
     const int MostPooledOfAKind = 10;

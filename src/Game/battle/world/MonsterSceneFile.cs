@@ -12,7 +12,8 @@ public static class MonsterSceneFile
     static ReadOnlySpan<byte> MonsterWord => "bject"u8;
 
     /// <summary>A file that is not there has no zones.</summary>
-    public static List<TriggerData> Load(string name) => Read(FileUtils.getFileBinaryData(Path.Combine(Assets.Folder, Folder + name)) ?? []);
+    public static List<TriggerData> Load(string name) =>
+        Read(FileUtils.getFileBinaryData(Path.Combine(Assets.Folder, Folder + name)) ?? []);
 
     /// <summary>Of a file that breaks off, the whole records are kept. A monster before the first zone is left out.</summary>
     public static List<TriggerData> Read(byte[] bytes)

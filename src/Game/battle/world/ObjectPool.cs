@@ -1,4 +1,6 @@
-/// <summary>Keeps switched-off copies of templates for reuse. It does not own them: they live in the scene and go with it.</summary>
+/// <summary>
+/// Keeps switched-off copies of templates for reuse. It does not own them: they live in the scene and go with it.
+/// </summary>
 public sealed class ObjectPool
 {
     static ObjectPool? mInstance;

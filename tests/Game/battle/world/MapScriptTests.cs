@@ -69,16 +69,19 @@ public sealed class MapScriptTests
         var writer = new BinaryWriter(stream);
         MonsterSceneFile.WriteMonster(writer, 0, new MonseterDataForTrigger { mName = "orphan" });
         writer.Write("..tiggex"u8);
-        MonsterSceneFile.WriteZone(writer, new TriggerData { mPosX = 1, mPosY = 2, mRangeX = 3, mRangeY = 4, mTriggerCount = 5, mDelta = 6 });
+        MonsterSceneFile.WriteZone(writer,
+            new TriggerData { mPosX = 1, mPosY = 2, mRangeX = 3, mRangeY = 4, mTriggerCount = 5, mDelta = 6 });
         var start = stream.Length;
-        MonsterSceneFile.WriteMonster(writer, 1, new MonseterDataForTrigger { mName = "café", mShowTime = 7, hpLevel = 8, active = true });
+        MonsterSceneFile.WriteMonster(writer, 1,
+            new MonseterDataForTrigger { mName = "café", mShowTime = 7, hpLevel = 8, active = true });
         Assert.Equal(6 + 42 + 5, stream.Length - start);
         MonsterSceneFile.WriteMonster(writer, 0, new MonseterDataForTrigger { mName = "cut short" });
 
         var zone = Assert.Single(MonsterSceneFile.Read(stream.ToArray()[..^3]));
         Assert.Equal((1, 2, 3, 4, 5, 6), (zone.mPosX, zone.mPosY, zone.mRangeX, zone.mRangeY, zone.mTriggerCount, zone.mDelta));
         var monster = Assert.Single(zone.mMonsters);
-        Assert.Equal(("Prefabs/monster/husk", "café", 7, 8, true), (monster.mPrefabName, monster.mName, monster.mShowTime, monster.hpLevel, monster.active));
+        Assert.Equal(("Prefabs/monster/husk", "café", 7, 8, true),
+            (monster.mPrefabName, monster.mName, monster.mShowTime, monster.hpLevel, monster.active));
         Assert.Empty(MonsterSceneFile.Load("nowhere"));
     });
 
@@ -113,8 +116,10 @@ public sealed class MapScriptTests
 
             map.LoadMapData();
             Assert.Equal(
-                [(new Vector2(11, 1), 30f, 1, "maptexture/common/props/barrel"), (new Vector2(12, 1), 30f, 2, "maptexture/common/props/barrel")],
-                under.AllBelow<SpriteRenderer>().Select(tile => (tile.Node.WorldPosition, tile.Node.WorldRotation, tile.Order, tile.Sprite!.Path)));
+                [(new Vector2(11, 1), 30f, 1, "maptexture/common/props/barrel"),
+                    (new Vector2(12, 1), 30f, 2, "maptexture/common/props/barrel")],
+                under.AllBelow<SpriteRenderer>()
+                    .Select(tile => (tile.Node.WorldPosition, tile.Node.WorldRotation, tile.Order, tile.Sprite!.Path)));
         });
     }
 
@@ -139,7 +144,9 @@ public sealed class MapScriptTests
         Assert.NotSame(first, pool.GetPrefab(Path));
     });
 
-    static void Play(Action<GameDriver> test) => FreshGame.Run(new GameSetup { ContentFolder = GameSetup.TestContent, Map = "zones" }, game =>
+    static GameSetup Setup => new() { ContentFolder = GameSetup.TestContent, Map = "zones" };
+
+    static void Play(Action<GameDriver> test) => FreshGame.Run(Setup, game =>
     {
         game.Start();
         game.Step(2);

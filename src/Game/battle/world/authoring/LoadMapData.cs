@@ -10,8 +10,8 @@ public sealed class LoadMapData : Component
 
     Text? label;
 
-    public Node createTriggerObject() =>
-        new Node("trigger", Node) { Tag = "editortrigger" }.Add(new TriggerParam { SortingLayer = SortingLayer.Parse("UI") }).Node;
+    public Node createTriggerObject() => new Node("trigger", Node) { Tag = "editortrigger" }
+        .Add(new TriggerParam { SortingLayer = SortingLayer.Parse("UI") }).Node;
 
     /// <summary>Nothing: the content build writes the monster scene files.</summary>
     public void exportSceneData() { }
@@ -25,7 +25,8 @@ public sealed class LoadMapData : Component
         }
 
         var button = Template.Create("Prefabs/kit/Button", new Node("gui", Node).Add<Canvas>().Node);
-        (button.Anchor, button.Pivot, button.Position, button.Size) = (Anchor.Parse("left top"), Vector2.UnitY, ButtonCorner, ButtonSize);
+        (button.Anchor, button.Pivot, button.Position, button.Size) =
+            (Anchor.Parse("left top"), Vector2.UnitY, ButtonCorner, ButtonSize);
         button.Get<Button>().Clicked.Add(() => mDisGui = !mDisGui);
         label = button.Get<Text>("Text");
     }

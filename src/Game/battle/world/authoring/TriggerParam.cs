@@ -36,7 +36,8 @@ public sealed class TriggerParam : Renderer
         var along = to - from;
         var across = new Vector2(-along.Y, along.X).Normalized() * LineWidth;
         var middle = (from + to) / 2;
-        list.Add(Sprite.Blank, new Matrix3x2(along.X, along.Y, across.X, across.Y, middle.X, middle.Y) * worldToScreen, color.Pack());
+        list.Add(Sprite.Blank, new Matrix3x2(along.X, along.Y, across.X, across.Y, middle.X, middle.Y) * worldToScreen,
+            color.Pack());
     }
 
     public sealed class Monster
