@@ -1,5 +1,3 @@
-using orvel.UI;
-
 namespace Cinderwake.Playtest;
 
 /// <summary>The screens before and after a fight. The win and the death are staged for the pictures, not played.</summary>
@@ -11,14 +9,15 @@ sealed class ShotsBattleFlow : Scenario
     protected override void Play()
     {
         Launch(Opening);
-        Prepare(save => save.NoTutorial().Won(2, stars: 2).Has(coins: 120));
+        Prepare(save => save.NoTutorial().Won(1, stars: 2).Has(coins: 120));
         Launch(Victory);
         Launch(Defeat);
     }
 
     static void Opening(GameDriver game)
     {
-        Scene.Current.Load("LoadingScene");
+        game.Tap("Btn_continue");
+        game.WaitUntil(() => game.Shows("Btn_skip"));
         for (var shot = 1; shot <= FilmShots; shot++)
         {
             game.Wait(shot == 1 ? FilmShotSeconds * 0.6f : FilmShotSeconds);
@@ -28,10 +27,7 @@ sealed class ShotsBattleFlow : Scenario
 
     static void Victory(GameDriver game)
     {
-        UIManager.loadView(View_Id.UI_homePanel);
-        game.Wait(1);
-        UI_readyBattlePanel.showDialog(View_Id.UI_readyBattlePanel);
-        game.Wait(1.5f);
+        OpenBriefing(game);
         game.Screenshot("briefing");
         game.Tap("Btn_start");
         game.WaitUntil(() => game.Shows("txt_tip"));
@@ -52,7 +48,8 @@ sealed class ShotsBattleFlow : Scenario
 
     static void Defeat(GameDriver game)
     {
-        Scene.Current.Load("LoadingScene");
+        OpenBriefing(game);
+        game.Tap("Btn_start");
         AwaitBattle(game);
         game.Press(Key.Escape);
         game.Wait(1.2f);
@@ -67,6 +64,14 @@ sealed class ShotsBattleFlow : Scenario
         game.WaitUntil(() => game.CanTap("Btn_ok"));
         game.Wait(1);
         game.Screenshot("result-defeat");
+    }
+
+    static void OpenBriefing(GameDriver game)
+    {
+        game.Tap("Btn_continue");
+        game.Wait(2);
+        game.Tap("Emp_missionCell0/Btn_missionBg");
+        game.Wait(1.5f);
     }
 
     /// <summary>Waits until the battle has been running for a while, reading through whatever is said first.</summary>

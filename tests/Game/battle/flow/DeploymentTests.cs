@@ -1,4 +1,3 @@
-using orvel.UI;
 using orvelCommon;
 
 namespace Cinderwake.Game.Tests;
@@ -15,7 +14,7 @@ public class DeploymentTests
     public void Just_enough_energy_is_charged_once_and_leads_to_the_map_without_its_lessons() => FreshGame.Run(Setup, game =>
     {
         Brief(game, save => save.NoTutorial().Won(1, stars: 2).Has(energy: Cost));
-        Assert.Equal(["row1", "row2"], game.FindAll("spine_unlockStar").Select(star => star["../.."].Name));
+        Assert.Equal(["row1", "row2"], game.FindAll("Img_starBg/spine_unlockStar").Select(star => star["../.."].Name));
         GameConfigData.levelData[0].mPrefab[0] = MapWithLessons;
         var start = game.Find("Btn_start").WorldPosition;
         game.TapAt(start);
@@ -61,6 +60,19 @@ public class DeploymentTests
     });
 
     [Fact]
+    public void A_map_that_cannot_be_loaded_is_named_costs_nothing_and_leads_home() => FreshGame.Run(Setup, game =>
+    {
+        Brief(game, save => save.NoTutorial().Has(energy: Cost));
+        GameConfigData.levelData[0].mPrefab[0] = "Prefabs/map/nowhere";
+        game.Tap("Btn_start");
+        game.WaitUntil(() => game.ShowsText("Prefabs/map/nowhere"));
+
+        game.Tap("Btn_home");
+        game.WaitUntil(() => game.Shows("UI_homePanel"));
+        Assert.Equal((Cost, false), (PlayerData.CurPower, game.Shows("UI_loadingPanel")));
+    });
+
+    [Fact]
     public void The_map_test_names_an_unknown_map_and_saves_nothing() => FreshGame.Run(Setup with { Map = "nowhere" }, game =>
     {
         game.Start();
@@ -82,8 +94,10 @@ public class DeploymentTests
     {
         game.Prepare(prepare);
         game.Start();
+        game.Tap("Btn_continue");
+        game.Wait(2);
         Global.nextStep = step;
-        UI_readyBattlePanel.showDialog(View_Id.UI_readyBattlePanel);
+        game.Tap("Emp_missionCell0/Btn_missionBg");
         game.Wait(2);
     }
 }

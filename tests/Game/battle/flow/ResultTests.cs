@@ -73,4 +73,21 @@ public class ResultTests
         Assert.Equal((TeachStep.step_enterWeapon, TeachPhase.phase_two), (Global.nextStep, PlayerData.CurTeachPhase));
         Assert.Equal((19, 1), (WeaponManager.Instance.GetWeaponById(2)!.mWeaponId, ArmourCount));
     });
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void The_rating_dialog_comes_first_when_its_wait_is_over(int battlesToWait, bool asks) => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.NoTutorial().Won(3), 3);
+        PlayerData.result &= ~(1L << (int)IsCompleteType.CloseComment);
+        PlayerData.closeCommentLevelCount = battlesToWait;
+        Battle.GameSuccess(0);
+        game.WaitUntil(() => game.Shows("Btn_ok") || game.Shows("UI_Comments"));
+
+        Assert.Equal((asks, battlesToWait - 1), (game.Shows("UI_Comments"), PlayerData.closeCommentLevelCount));
+        if (asks)
+            game.Tap("UI_Comments/btn_exit");
+        game.ReturnHome();
+    });
 }
