@@ -1,0 +1,131 @@
+using static Cinderwake.Game.Tests.Fights;
+
+namespace Cinderwake.Game.Tests;
+
+public class BossEventTests
+{
+    [Fact]
+    public void WaitingEventsRunInTurnAndThoseWithNothingToDoEndAtOnce() => InArena((arena, game) =>
+    {
+        var boss = Boss(arena, "timed");
+        game.Wait(0.9f);
+        Assert.Equal("move", boss.Animation);
+        game.Wait(2);
+        Assert.Equal(("atk_2", 1), (boss.Animation, arena.Monsters.Count));
+
+        // Two empty summons and a missing path are next, and all end inside their own call.
+        game.WaitUntil(() => arena.Monsters.Count > 1, 0.2f);
+        Assert.Equal([0, 0.5f, 3], arena.Monsters.Skip(1).Select(summoned => MathF.Round(summoned.Position.X - boss.Position.X, 2)));
+        game.Wait(1.1f);
+        Assert.Equal(BossEventType.MovePath, boss.mCurBossEvent?.type);
+
+        foreach (var point in (Vector2[])[new(24, -6), new(24, -18)])
+        {
+            var before = arena.Monsters.Count;
+            game.WaitUntil(() => arena.Monsters.Count > before);
+            Assert.InRange(Vector2.Distance(boss.Position, point), 0, 0.1f);
+        }
+        Assert.Null(boss.mCurBossEvent);
+        game.WaitUntil(() => boss.Animation == "atk_1");
+        Assert.Equal(6, arena.Monsters.Count);
+    });
+
+    [Fact]
+    public void ThresholdsRunOneAHitAndTheSecondFormKeepsItsNames() => InArena((arena, game) =>
+    {
+        var boss = Boss(arena, "wounded");
+        boss.WoundTo(81.1f);
+        game.Step(2);
+        Assert.Equal("move", boss.Animation);
+
+        boss.WoundTo(75.9f);
+        game.Step(2);
+        Assert.Equal("transform", boss.Animation);
+        game.Wait(1.5f);
+        Assert.Equal("t_move", boss.Animation);
+
+        // Two seconds of animation, and two of its hold.
+        boss.Hit(0);
+        game.Wait(3.9f);
+        Assert.Equal("t_atk_4", boss.Animation);
+        game.Wait(0.3f);
+        Assert.Null(boss.mCurBossEvent);
+        game.WaitUntil(() => boss.Animation == "t_atk_1");
+    });
+
+    [Fact]
+    public void ABandRepeatsUntilTheHealthFallsBelowIt() => InArena((arena, game) =>
+    {
+        var boss = Boss(arena, "wounded");
+        foreach (var threshold in boss.monsterDataLogic.eventList.Take(2))
+            threshold.isCmpt = true;
+
+        boss.WoundTo(60.9f);
+        game.Wait(4.9f);
+        boss.WoundTo(20.5f);
+        Assert.Single(arena.Monsters);
+        game.Wait(5.3f);
+        Assert.Equal(3, arena.Monsters.Count);
+
+        boss.WoundTo(19.9f);
+        game.Wait(12);
+        Assert.Equal(3, arena.Monsters.Count);
+    });
+
+    [Fact]
+    public void DeathEndsAllEventsAndAPooledBossBeginsThemAnew() => InArena((arena, game) =>
+    {
+        GameConfigData.monsterAnimaConfigDic[101].mPrefableName = Dummy;
+        var boss = Boss(arena, "timed");
+        game.Wait(2.5f);
+        boss.monsterDataLogic.mIsTransform = true;
+        boss.Hit(99_999);
+        game.WaitUntil(() => arena.Monsters.Count == 0, 12);
+        Assert.Equal(1, DailyTaskManager.Instance.killBossCount);
+
+        Assert.Same(boss, Boss(arena, "timed"));
+        Assert.Equal("move", boss.Animation);
+        game.Wait(1.1f);
+        Assert.Equal("atk_2", boss.Animation);
+    });
+
+    [Fact]
+    public void RecordsHaveTheirStoredLayoutAndADamagedFileHoldsNoEvents() => FreshGame.Run(Arena.For(new()), game =>
+    {
+        var stored = Convert.FromHexString(string.Concat(
+            "03000000",
+            "07000000 03 14000000 3C000000 0000A040 02 02000000 0161 026263 04000000 0173 00000000",
+            "08000000 02 09000000 04 05000000 00 00000000",
+            "09000000 06 05 16000000 00 03000000").Replace(" ", ""));
+        var events = Load(stored);
+        Assert.Equivalent(
+            new object[]
+            {
+                new { id = 7, minHp = 20, maxHp = 60, delayTime = 5f, animName = new[] { "a", "bc" }, lastTime = 4, eventName = "s" },
+                new { trigger = BossEventTrigger.ChangeMoveNode, nodeId = 9, type = BossEventType.ChangePos, posGroupId = 5 },
+                new { type = BossEventType.CallMonster, monsterId = 22, count = 3 },
+            },
+            events);
+        using var written = new MemoryStream();
+        BossEventFile.Write(new BinaryWriter(written), events);
+        Assert.Equal(stored, written.ToArray());
+
+        byte[][] damaged = [.. Enumerable.Range(1, stored.Length - 1).Select(length => stored[..length]), [.. stored[..^1], 0x7F]];
+        Assert.All(damaged, bytes => Assert.Empty(Load(bytes)));
+        Assert.Equal(damaged.Length, game.Logged.Count(entry => entry.Message.Contains("is damaged")));
+        Assert.Empty(BossEventFile.Load("nobody"));
+
+        List<BossEventData> Load(byte[] bytes)
+        {
+            var boss = Path.Combine(game.SaveFolder, "boss");
+            File.WriteAllBytes(boss + ".assets", bytes);
+            return BossEventFile.Load(Path.GetRelativePath(Path.Combine(Assets.Folder, "BossData"), boss));
+        }
+    });
+
+    static MonsterAi Boss(Arena arena, string events)
+    {
+        Global.invincible = true;
+        return arena.Place(Dummy, 12, prepare: stats => stats.Node.Name = events);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Cinderwake.Game.Tests;
+
+/// <summary>What the tests of monsters share: a fresh arena, and short words for a monster's state.</summary>
+static class Fights
+{
+    public const string Skitter = "Prefabs/monster/skitter";
+
+    /// <summary>A boss without looks. Its node's name chooses its event file.</summary>
+    public const string Dummy = "Prefabs/monster/dummy";
+
+    public static void InArena(Action<Arena, GameDriver> fight) => FreshGame.Run(Arena.For(new GameSetup()), game =>
+    {
+        game.Start();
+        fight(new Arena(game), game);
+    });
+
+    extension(MonsterAi monster)
+    {
+        public Vector2 Position => monster.Node.WorldPosition;
+
+        public string? Animation => monster.m_Animation.Player.Current;
+
+        public float Hp => monster.monsterDataLogic.GetCurHp();
+
+        public float MaxHp => monster.monsterDataLogic.GetMaxHp();
+
+        public bool IsAsleep => monster.m_MonsterState == MONSTER_STATE.MONSTER_STATE_SLEEP;
+
+        public bool IsDead => monster.m_MonsterState == MONSTER_STATE.MONSTER_STATE_DETH;
+
+        public void Hit(float damage, float delay = 0) => monster.excuteDamageWithDelay(damage, delay, default);
+
+        /// <summary>A hit that leaves exactly so many percent of its health.</summary>
+        public void WoundTo(float percent)
+        {
+            monster.monsterDataLogic.SetDamage(monster.Hp - monster.MaxHp * percent / 100);
+            monster.Hit(0);
+        }
+    }
+}

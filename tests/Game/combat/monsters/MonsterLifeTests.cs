@@ -1,0 +1,161 @@
+using orvelCommon;
+using static Cinderwake.Game.Tests.Fights;
+
+namespace Cinderwake.Game.Tests;
+
+public class MonsterLifeTests
+{
+    [Fact]
+    public void SleepersWakeWhenApproachedOrShotAndAmbushersOnlyWhenApproached() => InArena((arena, game) =>
+    {
+        var sleeper = arena.Place(Skitter, 7.5f);
+        var shot = arena.Place(Skitter, -9);
+        var ambusher = arena.Place(Skitter, 7.5f, 2, stats => stats.wanderable = false);
+        game.Wait(1);
+        Assert.True(sleeper.IsAsleep && sleeper.Animation == "standby");
+        Assert.False(ambusher.m_Animation.Enabled || ambusher.Node.Get<Collider>().Enabled);
+        Assert.False(sleeper.Node["minimap_monster"].Active);
+
+        shot.Hit(20);
+        ambusher.Hit(20);
+        Assert.Equal((false, shot.MaxHp - 20), (shot.IsAsleep, shot.Hp));
+        Assert.Equal((true, ambusher.MaxHp), (ambusher.IsAsleep, ambusher.Hp));
+
+        game.Hold(Key.D, 0.5f);
+        Assert.False(sleeper.IsAsleep || ambusher.IsAsleep);
+        Assert.True(ambusher.m_Animation.Enabled && ambusher.Node.Get<Collider>().Enabled);
+        Assert.True(sleeper.Node["minimap_monster"].Active);
+    });
+
+    [Fact]
+    public void WakingTogetherRevealsSleepersButNeitherHealsNorRaisesTheDead() => InArena((arena, game) =>
+    {
+        var (leader, wounded, dead) = (arena.Place(Skitter, 10), arena.Place(Skitter, 11), arena.Place(Skitter, 12));
+        var hidden = arena.Place(Skitter, 13, prepare: stats => stats.wanderable = false);
+        leader.monsterDataLogic.objActivedAfterActive = [wounded.Node, dead.Node, hidden.Node];
+        hidden.monsterDataLogic.objActivedAfterActive = [leader.Node];
+        wounded.Hit(20);
+        dead.Hit(9999);
+        game.Step(2);
+
+        leader.wakeUp();
+
+        Assert.True(!hidden.IsAsleep && hidden.m_Animation.Enabled);
+        Assert.True(dead.IsDead);
+        Assert.Equal(wounded.MaxHp - 20, wounded.Hp);
+    });
+
+    [Fact]
+    public void StatsFollowTheLevelsAndDefenceAbsorbsItsRoot() => InArena((arena, _) =>
+    {
+        var row = GameConfigData.monsterConfigDic[0];
+        (row.mHp, row.mHpCoe, row.mAtk, row.mAtkCoe, row.mDefense, row.mDefenseCoe) = (100, 10, 20, 2, 40, 20);
+        GameConfigData.levelData[0].monsterAtkLevel = 7;
+        var monster = arena.Place(Skitter, 5, prepare: stats => (stats.Level, stats.HpLevel) = (3, 5));
+        monster.Hit(100);
+
+        Assert.Equal((150, 34), (monster.MaxHp, monster.GetAttackValue()));
+        Assert.Equal(60, monster.Hp, 0.01f);
+    });
+
+    [Fact]
+    public void ALethalHitKillsAfterItsDelayAndCountsAndDropsOnce() => InArena((arena, game) =>
+    {
+        const int AlwaysAmmunition = 4, Elite = 7, Nested = 99;
+        GameConfigData.dropPropData[Nested] = new DropPropData
+        {
+            types = [[GamePropType.DropGroupId], [GamePropType.Item], [GamePropType.DropGroupId]],
+            itemIds = [[(ItemId)AlwaysAmmunition], [ItemId.None], [(ItemId)Elite]],
+            itemNums = [[1], [1], [1]],
+            itemWeights = [[1], [1], [1]],
+        };
+        var monster = arena.Place(Skitter, 9, prepare: stats => stats.DropGrounpId = Nested);
+        monster.Hit(9999, delay: 0.3f);
+        monster.Hit(9999, delay: 0.3f);
+        game.Wait(0.25f);
+        Assert.Equal((0, false), (monster.Hp, monster.IsDead));
+
+        game.Wait(0.1f);
+        monster.Hit(9999);
+        game.Step(2);
+        Assert.Equal(("die", 1), (monster.Animation, Global.completeLevelData!.KillMonsterCount));
+        var drops = arena.Live<GameMapItem>().ToList();
+        Assert.Equivalent(
+            new[] { (ItemId.BulletCrate, 1), (ItemId.Coins, 5), (ItemId.MedicalKit, 1), (ItemId.BulletCrate, 1) },
+            drops.Select(item => (item.PropType, item.Count)),
+            strict: true);
+        Assert.All(drops, item => Assert.Equal(monster.Position, item.Node.WorldPosition));
+    });
+
+    [Fact]
+    public void ACorpseWaitsOutAPauseAndComesBackFromThePoolAsNew() => InArena((arena, game) =>
+    {
+        var monster = arena.Place(Skitter, 6);
+        GameConfigData.weaponData[0] = GameConfigData.weaponData[0] with { mRepel = 3 };
+        arena.Player.UpdateWeapon(isLeft: true);
+        arena.Player.UpdateWeapon(isLeft: false);
+        monster.excuteIceBomb();
+        monster.excuteDamageWithDelay(9999, 0, arena.Player.Node.WorldPosition);
+        game.Wait(5);
+        GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
+        game.Wait(10);
+        GameManager.Instance.SetGameState(Game_State.Game_State_Runing);
+        game.Wait(5.6f);
+        Assert.Equal((true, "DeadUnit"), (monster.IsLive, monster.m_Animation.SortingLayer.Name));
+
+        game.Wait(0.4f);
+        Assert.False(monster.IsLive);
+        Assert.Empty(arena.Monsters);
+        monster.Hit(9999);
+
+        Assert.Same(monster, arena.Place(Skitter, -9));
+        var spawn = monster.Position;
+        game.Wait(1);
+        Assert.Equal((true, "standby", spawn), (monster.IsAsleep, monster.Animation, monster.Position));
+        Assert.Equal((Color.White, "Unit"), (monster.m_Animation.Color, monster.m_Animation.SortingLayer.Name));
+        Assert.Equal((monster.MaxHp, true), (monster.Hp, monster.Node.Get<Collider>().Enabled));
+
+        game.Hold(Key.A, 0.8f);
+        game.WaitUntil(() => arena.Hits == 1, 4);
+    });
+
+    [Fact]
+    public void AShotKnocksBackAndFlinchesButABlastWithoutAPointDoesNot() => InArena((arena, game) =>
+    {
+        GameConfigData.monsterConfigDic[0].mRunSpeed = 0;
+        var monster = arena.Place(Skitter, 5);
+        var start = monster.Position;
+        monster.Hit(1);
+        game.Step(2);
+        Assert.Equal(("hurt", Color.Red), (monster.Animation, monster.m_Animation.Color));
+        game.Wait(0.5f);
+        Assert.Equal(("move", Color.White, start), (monster.Animation, monster.m_Animation.Color, monster.Position));
+
+        monster.excuteDamageWithDelay(1, 0, start - Vector2.UnitY);
+        game.Wait(0.5f);
+        Assert.True(arena.Player.GetRepel() > 0);
+        Assert.Equal(start.X, monster.Position.X, 0.01f);
+        Assert.Equal(15 * Clock.Frames(arena.Player.GetRepel()) * Clock.Delta, monster.Position.Y - start.Y, 0.01f);
+    });
+
+    [Fact]
+    public void IceHoldsAMonsterForFourSecondsOfBattleAndLeavesABossAlone() => InArena((arena, game) =>
+    {
+        var (monster, boss) = (arena.Place(Skitter, 6), arena.Place(Dummy, -12));
+        game.Wait(0.2f);
+        monster.excuteIceBomb();
+        boss.excuteIceBomb();
+        var (place, pose, bossPlace) = (monster.Position, monster.m_Animation.Player.Time, boss.Position);
+        game.Wait(1);
+        GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
+        game.Wait(2);
+        GameManager.Instance.SetGameState(Game_State.Game_State_Runing);
+        game.Wait(2.9f);
+        Assert.Equal((place, pose), (monster.Position, monster.m_Animation.Player.Time));
+        Assert.True(boss.Position.X > bossPlace.X + 5);
+
+        game.Wait(0.6f);
+        Assert.True(monster.Position.X < place.X - 0.8f);
+        Assert.DoesNotContain(monster.Node.Children, child => child.Name == "eff_monsterIce");
+    });
+}
