@@ -1,3 +1,4 @@
+using orvelCommon;
 using static Cinderwake.Game.Tests.Fights;
 
 namespace Cinderwake.Game.Tests;

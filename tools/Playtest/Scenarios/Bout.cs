@@ -1,0 +1,113 @@
+using static MONSTER_STATE;
+
+namespace Cinderwake.Playtest;
+
+/// <summary>One monster against a player who lets it show all that it can do, and then shoots it.</summary>
+sealed class Bout(Arena arena, string template)
+{
+    const float StartDistance = 6.5f;
+    const float LongestWait = 300;
+
+    /// <summary>A hit at a steady beat, since only a hit makes a boss look at its health.</summary>
+    const int FramesBetweenProds = 15 * Clock.FramesPerSecond;
+
+    readonly GameDriver game = arena.Game;
+    readonly HashSet<string> played = [];
+    readonly HashSet<string> landed = [];
+    readonly HashSet<BossEventData> begun = [];
+    MonsterAi monster = null!;
+    Feats shown;
+    string lastAttack = "";
+    bool isFiring;
+
+    string Name => Path.GetFileName(template);
+
+    MonsterDataLogic Stats => monster.monsterDataLogic;
+
+    bool IsDead => monster.m_MonsterState == MONSTER_STATE_DETH;
+
+    public Feats Fight()
+    {
+        arena.Player.Node.WorldPosition = GameManager.Instance.Map.startPosition!.WorldPosition;
+        monster = arena.Place(template, StartDistance);
+        Until("hurts the player", () => landed.Count > 0, fire: () => false);
+        Watch(seconds: 3);
+        if (Stats.isBoss)
+            Until("runs all its events", () => Stats.eventList.All(HasRun), fire: () => !AwaitsAnEvent() || IsTimeToProd());
+
+        Until("dies", () => IsDead, fire: () => true);
+        Watch(seconds: 1);
+        Until("is gone with all that it brought", IsArenaClear, fire: () => arena.Monsters.Exists(other => other.IsTarget));
+        Console.WriteLine($"{Name} {shown} played {string.Join(',', played)} landed {string.Join(',', landed)} t={Clock.Time}");
+        return shown;
+    }
+
+    bool IsArenaClear() => arena.Monsters.Count == 0 && !arena.Suffers(BuffType.Poisoning) && !arena.Suffers(BuffType.Decelerate);
+
+    bool IsTimeToProd() => game.Stage.Frame % FramesBetweenProds < Clock.FramesPerSecond / 4;
+
+    bool HasRun(BossEventData data) => begun.Contains(data) && data.animName.TrueForAll(played.Contains);
+
+    /// <summary>Whether shooting on could skip something.</summary>
+    bool AwaitsAnEvent()
+    {
+        var percent = (int)(Stats.GetCurHp() / Stats.GetMaxHp() * 100);
+        return monster.mCurBossEvent is not null || Stats.eventList.Any(data => !HasRun(data)
+            && (data.trigger == BossEventTrigger.Time || (percent < 100 && data.BandHolds(percent))));
+    }
+
+    void Watch(float seconds)
+    {
+        var end = Clock.Time + seconds;
+        Until("is watched", () => Clock.Time >= end, fire: () => false);
+    }
+
+    void Until(string what, Func<bool> isDone, Func<bool> fire) => game.WaitUntil(
+        () =>
+        {
+            Observe();
+            HoldTrigger(!isDone() && fire());
+            return isDone();
+        },
+        LongestWait,
+        $"the moment when {Name} {what}");
+
+    void HoldTrigger(bool fire)
+    {
+        if (fire && !isFiring)
+            game.Input.KeyDown(Key.Space);
+        else if (!fire && isFiring)
+            game.Input.KeyUp(Key.Space);
+        isFiring = fire;
+    }
+
+    void Observe()
+    {
+        var rig = monster.m_Animation;
+        if (rig.Player.Current is { } animation && rig.Rig!.EventsOf(animation).Any(cue => cue != "sound"))
+            lastAttack = animation;
+        if (rig.Player.Current is { } current && played.Add(current) && Stats.isBoss && lastAttack == current)
+            game.Stage.Scene.Find<GameManager>()!.After(0.9f, () => game.Screenshot($"{Name}-{current}"));
+        if (monster.mCurBossEvent is { } running)
+            begun.Add(running);
+
+        var isHurt = arena.Player.HpPecent() < 1;
+        if (isHurt)
+            landed.Add(lastAttack);
+        arena.HealPlayer();
+
+        var isAlone = arena.Monsters.Count <= 1;
+        Note(Feats.Summons, !isAlone);
+        Note(Feats.Poisons, arena.Suffers(BuffType.Poisoning));
+        Note(Feats.Slows, arena.Suffers(BuffType.Decelerate));
+        Note(Feats.Bursts, IsDead && isHurt && lastAttack == "die");
+        Note(Feats.Dashes, Vector2.Dot(monster.Node.Get<Body>().Velocity, monster.Node.Forward) > 1 && !isFiring);
+        Note(Feats.Burns, monster.Node.FindBelow<Particles>() is { IsLive: true, Count: > 0 });
+        Note(Feats.Transforms, rig.Player.Current == "t_move");
+        Note(Feats.TurnsImmune, monster.m_IsUnstoppable);
+        Note(Feats.Shoots, arena.Live<MonsterBulletLogic>().Any());
+        Note(Feats.ThrowsBombs, arena.Live<MonsterBomb>().Any());
+    }
+
+    void Note(Feats feat, bool isSeen) => shown |= isSeen ? feat : Feats.None;
+}
