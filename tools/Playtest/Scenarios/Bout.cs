@@ -7,6 +7,7 @@ sealed class Bout(Arena arena, string template)
 {
     const float StartDistance = 6.5f;
     const float LongestWait = 300;
+    const float DashSpeed = 1.2f;
 
     /// <summary>A hit at a steady beat, since only a hit makes a boss look at its health.</summary>
     const int FramesBetweenProds = 15 * Clock.FramesPerSecond;
@@ -18,6 +19,7 @@ sealed class Bout(Arena arena, string template)
     MonsterAi monster = null!;
     Feats shown;
     string lastAttack = "";
+    Vector2? attackPosition;
     bool isFiring;
 
     string Name => Path.GetFileName(template);
@@ -101,12 +103,20 @@ sealed class Bout(Arena arena, string template)
         Note(Feats.Poisons, arena.Suffers(BuffType.Poisoning));
         Note(Feats.Slows, arena.Suffers(BuffType.Decelerate));
         Note(Feats.Bursts, IsDead && isHurt && lastAttack == "die");
-        Note(Feats.Dashes, Vector2.Dot(monster.Node.Get<Body>().Velocity, monster.Node.Forward) > 1 && !isFiring);
+        Note(Feats.Dashes, AdvanceInAttack() > DashSpeed * Clock.Delta);
         Note(Feats.Burns, monster.Node.FindBelow<Particles>() is { IsLive: true, Count: > 0 });
         Note(Feats.Transforms, rig.Player.Current == "t_move");
         Note(Feats.TurnsImmune, monster.m_IsUnstoppable);
         Note(Feats.Shoots, arena.Live<MonsterBulletLogic>().Any());
         Note(Feats.ThrowsBombs, arena.Live<MonsterBomb>().Any());
+    }
+
+    /// <summary>How far it has come forward since the last frame, if it was attacking in both.</summary>
+    float AdvanceInAttack()
+    {
+        var before = attackPosition;
+        attackPosition = monster.m_AnimaIdx == MONSTER_ANIMA_STATE.MONSTER_ANIMA_STATE_ATTACK ? monster.Node.WorldPosition : null;
+        return Vector2.Dot(attackPosition - before ?? default, monster.Node.Forward);
     }
 
     void Note(Feats feat, bool isSeen) => shown |= isSeen ? feat : Feats.None;
