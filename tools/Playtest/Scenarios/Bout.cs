@@ -15,7 +15,7 @@ sealed class Bout(Arena arena, string template)
     readonly GameDriver game = arena.Game;
     readonly HashSet<string> played = [];
     readonly HashSet<string> landed = [];
-    readonly HashSet<BossEventData> begun = [];
+    readonly HashSet<int> begun = [];
     MonsterAi monster = null!;
     Feats shown;
     string lastAttack = "";
@@ -48,7 +48,7 @@ sealed class Bout(Arena arena, string template)
 
     bool IsTimeToProd() => game.Stage.Frame % FramesBetweenProds < Clock.FramesPerSecond / 4;
 
-    bool HasRun(BossEventData data) => begun.Contains(data) && data.animName.TrueForAll(played.Contains);
+    bool HasRun(BossEventData data) => begun.Contains(data.id) && data.animName.TrueForAll(played.Contains);
 
     /// <summary>Whether shooting on could skip something.</summary>
     bool AwaitsAnEvent()
@@ -91,7 +91,7 @@ sealed class Bout(Arena arena, string template)
         if (rig.Player.Current is { } current && played.Add(current) && Stats.isBoss && lastAttack == current)
             game.Stage.Scene.Find<GameManager>()!.After(0.9f, () => game.Screenshot($"{Name}-{current}"));
         if (monster.mCurBossEvent is { } running)
-            begun.Add(running);
+            begun.Add(running.id);
 
         var isHurt = arena.Player.HpPecent() < 1;
         if (isHurt)
@@ -107,8 +107,11 @@ sealed class Bout(Arena arena, string template)
         Note(Feats.Burns, monster.Node.FindBelow<Particles>() is { IsLive: true, Count: > 0 });
         Note(Feats.Transforms, rig.Player.Current == "t_move");
         Note(Feats.TurnsImmune, monster.m_IsUnstoppable);
-        Note(Feats.Shoots, arena.Live<MonsterBulletLogic>().Any());
-        Note(Feats.ThrowsBombs, arena.Live<MonsterBomb>().Any());
+        Note(Feats.Shoots, MayShowAnew(Feats.Shoots) && arena.Live<MonsterBulletLogic>().Any());
+        Note(Feats.ThrowsBombs, MayShowAnew(Feats.ThrowsBombs) && arena.Live<MonsterBomb>().Any());
+
+        // Searching the scene is slow.
+        bool MayShowAnew(Feats feat) => attackPosition is not null && !shown.HasFlag(feat);
     }
 
     /// <summary>How far it has come forward since the last frame, if it was attacking in both.</summary>
