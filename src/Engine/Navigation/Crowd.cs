@@ -12,6 +12,9 @@ sealed class Crowd
     const float Swerve = 0.8f;
     const float Repulsion = 5;
 
+    /// <summary>An agent makes no way for those under this share of its size, or a swarm would fence it out.</summary>
+    const float SmallFry = 0.55f;
+
     /// <summary>The grid of neighbours wraps round after this many cells; a power of two.</summary>
     const int GridSide = 64;
 
@@ -64,7 +67,7 @@ sealed class Crowd
             for (var i = firstInCell[CellOf(position, cell % 3 - 1, cell / 3 - 1)]; i >= 0; i = places[i].Next)
             {
                 var (other, place, _) = places[i];
-                if (other != agent)
+                if (other != agent && other.Radius > agent.Radius * SmallFry)
                     steering += Avoid(place - position, agent.Radius + other.Radius, wish, i);
             }
         }

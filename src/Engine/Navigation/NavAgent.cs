@@ -6,6 +6,9 @@ public sealed class NavAgent : Component
     /// <summary>The share of a change of direction that is made in one frame.</summary>
     const float Agility = 0.3f;
 
+    /// <summary>The share of a turn that is made in one frame; a jostled agent would otherwise twitch.</summary>
+    const float Poise = 0.2f;
+
     /// <summary>An agent that is this long within reach of its goal, but kept from it, has arrived.</summary>
     const int PatienceFrames = 30;
 
@@ -149,6 +152,6 @@ public sealed class NavAgent : Component
     {
         var most = TurnRate * Clock.Delta;
         if (direction != default)
-            Node.WorldRotation += Math.Clamp(Angle.Delta(Node.WorldRotation, Angle.Facing(direction)), -most, most);
+            Node.WorldRotation += Math.Clamp(Angle.Delta(Node.WorldRotation, Angle.Facing(direction)) * Poise, -most, most);
     }
 }

@@ -3,7 +3,7 @@ namespace Cinderwake.Playtest;
 /// <summary>
 /// Meets every monster and boss in the arena. The player stands still and is healed as they go; only the fire key does damage.
 /// </summary>
-class Bestiary : Scenario
+sealed class Bestiary : Scenario
 {
     /// <summary>What each does besides hurting.</summary>
     static Feats FeatsOf(int id) => id switch
@@ -24,11 +24,7 @@ class Bestiary : Scenario
 
     protected override void Play()
     {
-        Prepare(save =>
-        {
-            save.LateGame();
-            PlayerData.AutoBuyBullet = true;
-        });
+        Prepare(Bout.Equip);
         Setup = Arena.For(Setup);
         Launch(game =>
         {

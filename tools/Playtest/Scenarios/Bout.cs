@@ -3,7 +3,8 @@ using static MONSTER_STATE;
 namespace Cinderwake.Playtest;
 
 /// <summary>One monster against a player who lets it show all that it can do, and then shoots it.</summary>
-sealed class Bout(Arena arena, string template)
+/// <param name="attackBegan">Called the first time that each of its attacks is seen.</param>
+sealed class Bout(Arena arena, string template, Action<MonsterAi>? attackBegan = null)
 {
     const float StartDistance = 6.5f;
     const float LongestWait = 300;
@@ -14,13 +15,11 @@ sealed class Bout(Arena arena, string template)
 
     readonly GameDriver game = arena.Game;
     readonly HashSet<string> played = [];
-    readonly HashSet<string> landed = [];
     readonly HashSet<int> begun = [];
     MonsterAi monster = null!;
     Feats shown;
-    string lastAttack = "";
     Vector2? attackPosition;
-    bool isFiring;
+    bool hasHurt, isFiring;
 
     string Name => Path.GetFileName(template);
 
@@ -28,11 +27,17 @@ sealed class Bout(Arena arena, string template)
 
     bool IsDead => monster.m_MonsterState == MONSTER_STATE_DETH;
 
+    public static void Equip(PreparedSave save)
+    {
+        save.LateGame();
+        PlayerData.AutoBuyBullet = true;
+    }
+
     public Feats Fight()
     {
         arena.Player.Node.WorldPosition = GameManager.Instance.Map.startPosition!.WorldPosition;
         monster = arena.Place(template, StartDistance);
-        Until("hurts the player", () => landed.Count > 0, fire: () => false);
+        Until("hurts the player", () => hasHurt, fire: () => false);
         Watch(seconds: 3);
         if (Stats.isBoss)
             Until("runs all its events", () => Stats.eventList.All(HasRun), fire: () => !AwaitsAnEvent() || IsTimeToProd());
@@ -40,7 +45,6 @@ sealed class Bout(Arena arena, string template)
         Until("dies", () => IsDead, fire: () => true);
         Watch(seconds: 1);
         Until("is gone with all that it brought", IsArenaClear, fire: () => arena.Monsters.Exists(other => other.IsTarget));
-        Console.WriteLine($"{Name} {shown} played {string.Join(',', played)} landed {string.Join(',', landed)} t={Clock.Time}");
         return shown;
     }
 
@@ -85,27 +89,23 @@ sealed class Bout(Arena arena, string template)
 
     void Observe()
     {
-        var rig = monster.m_Animation;
-        if (rig.Player.Current is { } animation && rig.Rig!.EventsOf(animation).Any(cue => cue != "sound"))
-            lastAttack = animation;
-        if (rig.Player.Current is { } current && played.Add(current) && Stats.isBoss && lastAttack == current)
-            game.Stage.Scene.Find<GameManager>()!.After(0.9f, () => game.Screenshot($"{Name}-{current}"));
+        var animation = monster.m_Animation.Player.Current ?? "";
+        if (played.Add(animation) && animation.Contains("atk"))
+            attackBegan?.Invoke(monster);
         if (monster.mCurBossEvent is { } running)
             begun.Add(running.id);
 
         var isHurt = arena.Player.HpPecent() < 1;
-        if (isHurt)
-            landed.Add(lastAttack);
+        hasHurt |= isHurt;
         arena.HealPlayer();
 
-        var isAlone = arena.Monsters.Count <= 1;
-        Note(Feats.Summons, !isAlone);
+        Note(Feats.Summons, arena.Monsters.Count > 1);
         Note(Feats.Poisons, arena.Suffers(BuffType.Poisoning));
         Note(Feats.Slows, arena.Suffers(BuffType.Decelerate));
-        Note(Feats.Bursts, IsDead && isHurt && lastAttack == "die");
+        Note(Feats.Bursts, isHurt && animation == "die" && monster.m_Animation.Rig!.EventsOf("die").Contains("atk"));
         Note(Feats.Dashes, AdvanceInAttack() > DashSpeed * Clock.Delta);
         Note(Feats.Burns, monster.Node.FindBelow<Particles>() is { IsLive: true, Count: > 0 });
-        Note(Feats.Transforms, rig.Player.Current == "t_move");
+        Note(Feats.Transforms, animation == "t_move");
         Note(Feats.TurnsImmune, monster.m_IsUnstoppable);
         Note(Feats.Shoots, MayShowAnew(Feats.Shoots) && arena.Live<MonsterBulletLogic>().Any());
         Note(Feats.ThrowsBombs, MayShowAnew(Feats.ThrowsBombs) && arena.Live<MonsterBomb>().Any());

@@ -56,9 +56,9 @@ public sealed partial class MonsterAi
         var template = isBox ? BoxTemplate : GameConfigData.itemData[(int)id].mapPrefab;
         var item = ObjectPool.getInstance().GetPrefab(string.IsNullOrEmpty(template) ? Global.DropProp : template).Get<GameMapItem>();
         item.Node.WorldPosition = Node.WorldPosition;
-        //W (item.DropItemType, item.Count) = (kind, count);
-        //W if (!isBox)
-        //W     item.PropType = id;
+        (item.DropItemType, item.Count) = (kind, count);
+        if (!isBox)
+            item.PropType = id;
     }
 
     void Collapse()

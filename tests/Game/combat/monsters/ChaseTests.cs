@@ -36,7 +36,7 @@ public class ChaseTests
     [Fact]
     public void ACrowdWalksRoundAWallAndPressesOnThePlayerWithoutMergingOrTrembling() => InArena((arena, game) =>
     {
-        // The crowd starts behind the wall, and the player stands with their back to it.
+        // The crowd starts behind the wall, and the player stands in its corner.
         var corner = arena.Player.Node.WorldPosition = new Vector2(32.6f, -5.6f);
         Global.invincible = true;
         for (var i = 0; i < 30; i++)
@@ -48,8 +48,37 @@ public class ChaseTests
             game.Step();
             trail.Add([.. arena.Monsters.Select(monster => (monster.Position, monster.Node.WorldRotation))]);
         }
-        //DEBUG
-        File.WriteAllLines("/tmp/monsters-trail.txt", trail.Select(f => string.Join(' ', f.Select(m => $"{m.Position.X},{m.Position.Y},{m.Rotation}"))));
-        Console.WriteLine(arena.Player.Node.WorldPosition);
+
+        Assert.InRange(Vector2.Distance(corner, arena.Player.Node.WorldPosition), 0, 0.1f);
+        Assert.InRange(arena.Monsters.Count(monster => monster.Position is { X: > 32, Y: < -5 }), 25, 30);
+        var gaps = trail.SelectMany(places => places.SelectMany(
+            (one, index) => places[..index].Select(other => Vector2.Distance(one.Position, other.Position))));
+        Assert.True(gaps.Min() > 0.5f);
+
+        // A twitch is a visible turn that is taken back in the next frame.
+        var twitches = trail.Zip(trail.Skip(1), trail.Skip(2)).Sum(frames => Enumerable.Range(0, 30).Count(i =>
+            Angle.Delta(frames.First[i].Rotation, frames.Second[i].Rotation)
+            * Angle.Delta(frames.Second[i].Rotation, frames.Third[i].Rotation) < -25));
+        Assert.InRange(twitches, 0, 30);
+    });
+
+    [Fact]
+    public void NoChargeShovesThePlayerThroughAWall() => InArena((arena, game) =>
+    {
+        const float Wall = 32;
+        Global.invincible = true;
+        foreach (var name in (string[])["ironback", "foreman", "harrow", "matriarch"])
+        {
+            foreach (var gap in (float[])[0.6f, 1, 1.7f])
+            {
+                arena.Player.Node.WorldPosition = new Vector2(Wall - gap, -12);
+                var monster = arena.Place("Prefabs/monster/" + name, -2);
+                var charge = monster.monsterDataLogic.isBoss ? "t_atk_2" : "atk_2";
+                monster.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = [charge] });
+                game.Wait(5);
+                Assert.True(arena.Player.Node.WorldPosition.X < Wall - 0.5f, $"{name} from {gap}");
+                monster.Node.Active = false;
+            }
+        }
     });
 }

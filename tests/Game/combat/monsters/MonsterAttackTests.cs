@@ -54,19 +54,21 @@ public class MonsterAttackTests
     });
 
     [Fact]
-    public void OnlyThePuffcapsSporesReachAPlayerOutsideTheBox() => InArena((arena, game) =>
+    public void ACrateInTheBoxTakesTheBlowAndOnlySporesReachAPlayerOutsideIt() => InArena((arena, game) =>
     {
         var crate = new Node("crate") { Position = arena.Player.Node.WorldPosition + new Vector2(4, 0) };
         crate.Add(new CircleCollider { IsTrigger = true, Layer = Layer.Parse("breakable") });
-        crate.Add(new GameMapItem { Type = MAPITEM_TYPE.MapItem_For_All });
+        var item = crate.Add(new GameMapItem { Type = MAPITEM_TYPE.MapItem_For_All, Hp = 1000 });
         foreach (var id in (int[])[Lurker, Foreman, Matriarch, Puffcap])
         {
             var (monster, attack) = Attacker(arena, id, distance: 5);
             Assert.True(monster.Node.Get<monsterAtkBox>("bite").mIscollision);
             attack("atk_1", "atk");
-            Assert.Equal((0, false, id == Puffcap), (arena.Hits, arena.Suffers(BuffType.Decelerate), arena.Suffers(BuffType.Poisoning)));
+            Assert.Equal((0, false), (arena.Hits, arena.Suffers(BuffType.Decelerate)));
+            Assert.Equal(id == Puffcap, arena.Suffers(BuffType.Poisoning));
             monster.Node.Active = false;
         }
+        Assert.Equal(1000 - new MonsterData(Lurker, 0, 0, 0).mAtk, item.Hp);
     });
 
     [Theory]

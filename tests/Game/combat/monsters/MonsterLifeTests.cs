@@ -90,10 +90,9 @@ public class MonsterLifeTests
     [Fact]
     public void ACorpseWaitsOutAPauseAndComesBackFromThePoolAsNew() => InArena((arena, game) =>
     {
+        // It dies frozen, and with more than a second of knock-back left.
         var monster = arena.Place(Skitter, 6);
-        GameConfigData.weaponData[0] = GameConfigData.weaponData[0] with { mRepel = 3 };
-        arena.Player.UpdateWeapon(isLeft: true);
-        arena.Player.UpdateWeapon(isLeft: false);
+        GameConfigData.monsterConfigDic[0].mRepelReduce = -100;
         monster.excuteIceBomb();
         monster.excuteDamageWithDelay(9999, 0, arena.Player.Node.WorldPosition);
         game.Wait(5);

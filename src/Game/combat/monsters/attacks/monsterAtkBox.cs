@@ -22,7 +22,7 @@ public sealed class monsterAtkBox : Component, ITriggerEnter, ITriggerStay, ITri
     public void OnTriggerEnter(Collider other)
     {
         atkItem = other.Node.TryGet<GameMapItem>();
-        //W mIscollision |= atkItem?.Type is MAPITEM_TYPE.MapItem_For_Monster or MAPITEM_TYPE.MapItem_For_All;
+        mIscollision |= atkItem?.Type is MAPITEM_TYPE.MapItem_For_Monster or MAPITEM_TYPE.MapItem_For_All;
         OnTriggerStay(other);
         if (waitForDamage && IsPlayer(other))
         {

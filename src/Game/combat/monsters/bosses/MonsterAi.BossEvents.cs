@@ -27,8 +27,8 @@ public sealed partial class MonsterAi
             return;
         }
 
-        //W if (data.eventName != "")
-        //W     AnimationEventManager.Instance.HandleAnimationEvent(data.eventName);
+        if (data.eventName != "")
+            AnimationEventManager.Instance.HandleAnimationEvent(data.eventName);
         switch (data.type)
         {
             case BossEventType.MovePath:
