@@ -40,7 +40,8 @@ public static class BossEventBuilder
         {
             case "Attack":
                 source.AllowOnly([.. CommonAttributes, "animations", "hold"]);
-                return new() { type = BossEventType.SpecialAttack, animName = Names("animations"), lastTime = source.Get("hold", 0) };
+                var hold = source.Get("hold", 0);
+                return new() { type = BossEventType.SpecialAttack, animName = Names("animations"), lastTime = hold };
             case "Transform":
                 source.AllowOnly([.. CommonAttributes, "animation"]);
                 return new() { type = BossEventType.Become, animName = Names("animation") };

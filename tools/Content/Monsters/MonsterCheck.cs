@@ -46,6 +46,7 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
         Require(Stats.pieceConfigId == looks.Key, $"its id must be {looks.Key}");
         CheckAnimations(numbers);
         CheckAttacks();
+        CheckParts();
         CheckReach(numbers.Float("atkDis"));
         if (Stats.isBoss)
             CheckBossEvents();
@@ -75,12 +76,17 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
             RequireAnimations(boss.Sounds.Keys, "sound");
         foreach (var bone in Words(needs.Bones).Concat(monster.AllBelow<FollowBone>().Select(follower => follower.Bone)))
             Require(Rig.HasBone(bone), $"the rig '{Rig.Path}' has no bone '{bone}'");
+    }
 
-        (string Name, Node? Node)[] boxes = [("mAtkBox", Stats.mAtkBox), ("mSpAtkBox1", Stats.mSpAtkBox1), ("mSpAtkBox2", Stats.mSpAtkBox2)];
-        foreach (var (name, box) in boxes[..(1 + needs.SkillBoxes)])
-            Require(box?.TryGet<monsterAtkBox>() is not null && box.TryGet<Collider>() is { IsTrigger: true }, $"{name} must name a hit box");
-        if (needs.Flame is { } flame)
-            Require(monster.Subtree().Any(node => node.Name == flame && node.FindBelow<Particles>() is not null), $"it needs particles '{flame}'");
+    void CheckParts()
+    {
+        Require(IsHitBox(Stats.mAtkBox), "mAtkBox must name a hit box");
+        Require(needs.SkillBoxes < 1 || IsHitBox(Stats.mSpAtkBox1), "mSpAtkBox1 must name a hit box");
+        Require(needs.SkillBoxes < 2 || IsHitBox(Stats.mSpAtkBox2), "mSpAtkBox2 must name a hit box");
+        var flame = monster.Subtree().FirstOrDefault(node => node.Name == needs.Flame)?.FindBelow<Particles>();
+        Require(needs.Flame is null || flame is not null, $"it needs particles named '{needs.Flame}'");
+
+        static bool IsHitBox(Node? box) => box?.TryGet<monsterAtkBox>() is not null && box.TryGet<Collider>()?.IsTrigger == true;
     }
 
     void CheckReach(float range)
@@ -102,15 +108,16 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
         {
             foreach (var name in data.animName.Where(name => !Rig.HasAnimation(name)))
                 build.Report(line, $"the rig '{Rig.Path}' has no animation '{name}'");
-            if (data.type == BossEventType.SpecialAttack && data.animName.Except(Names("skillAtkAct")).FirstOrDefault() is { } unknown)
-                build.Report(line, $"'{unknown}' is not among the boss's skills, so it has no strength of its own");
+            foreach (var name in data.type == BossEventType.SpecialAttack ? data.animName.Except(Names("skillAtkAct")) : [])
+                build.Report(line, $"'{name}' is not among the boss's skills, so it has no strength of its own");
             if (data.count > 0 && tables.Find(Table.MonsterLooks, data.monsterId) is null)
                 build.Report(line, $"there is no monster {data.monsterId}");
             if (data.eventName != "" && !File.Exists(Path.Combine(build.OutputFolder, $"AnimatorData/{data.eventName}.assets")))
                 build.Report(line, $"there is no level script '{data.eventName}'");
         }
 
-        if (Names("atkAct").Any(name => name.StartsWith("t_")) && !events.Exists(entry => entry.Data.type == BossEventType.Become))
+        var hasSecondForm = Names("atkAct").Any(name => name.StartsWith("t_"));
+        if (hasSecondForm && !events.Exists(entry => entry.Data.type == BossEventType.Become))
             build.Report(new SourceLine(file), "nothing makes the boss take its second form");
     }
 

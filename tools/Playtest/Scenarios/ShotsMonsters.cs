@@ -4,7 +4,7 @@ namespace Cinderwake.Playtest;
 sealed class ShotsMonsters : Scenario
 {
     const int Columns = 5;
-    static readonly Vector2 Cell = new(3.2f, 4.2f);
+    static readonly Vector2 Cell = new(3.2f, 5);
 
     protected override void Play()
     {
@@ -34,7 +34,8 @@ sealed class ShotsMonsters : Scenario
                 [(looks.monsterAnimaNameRun[0], 0.25f), (looks.atkName[0], 0.4f), (looks.monsterAnimaNameDeath[0], 1)];
             foreach (var (step, (animation, share)) in poses.Index())
             {
-                new Node(animation) { Position = Cell * new Vector2(index % Columns * 3 + step, -index / Columns), Scale = rig.Node.Scale }
+                var place = Cell * new Vector2(index % Columns * 3 + step, -index / Columns);
+                new Node(animation) { Position = place, Scale = rig.Node.Scale }
                     .Add(new RigRenderer { Rig = rig.Rig, Skin = rig.Skin })
                     .Player.Hold(animation, rig.Rig!.LengthOf(animation) * share);
             }

@@ -4,6 +4,7 @@ using static MONSTER_STATE;
 public sealed partial class MonsterAi
 {
     const float CorpseSeconds = 10;
+    const float CorpseFadeSeconds = 1;
     const string BoxTemplate = "Prefabs/item/dropProp_EquipBox";
 
     /// <summary>Seconds until the corpse goes back to the pool.</summary>
@@ -54,8 +55,9 @@ public sealed partial class MonsterAi
     {
         var isBox = kind == GamePropType.Box;
         var template = isBox ? BoxTemplate : GameConfigData.itemData[(int)id].mapPrefab;
-        var item = ObjectPool.getInstance().GetPrefab(string.IsNullOrEmpty(template) ? Global.DropProp : template).Get<GameMapItem>();
-        item.Node.WorldPosition = Node.WorldPosition;
+        var node = ObjectPool.getInstance().GetPrefab(string.IsNullOrEmpty(template) ? Global.DropProp : template);
+        node.WorldPosition = Node.WorldPosition;
+        var item = node.Get<GameMapItem>();
         (item.DropItemType, item.Count) = (kind, count);
         if (!isBox)
             item.PropType = id;
@@ -87,7 +89,7 @@ public sealed partial class MonsterAi
 
         m_Rigid.Velocity = default;
         mDeathAnimaTime -= Clock.Delta;
-        m_Animation.Color = m_Animation.Color with { A = Math.Clamp(mDeathAnimaTime, 0, 1) };
+        m_Animation.Color = m_Animation.Color with { A = Math.Clamp(mDeathAnimaTime / CorpseFadeSeconds, 0, 1) };
         if (mDeathAnimaTime <= 0)
             Recycle();
         return true;

@@ -25,8 +25,14 @@ public sealed partial class PlayerControl : Component
 
     public void clearTimeCounter() => timers.Clear();
 
-    public void AddBuff(BuffType buffType, BuffEffectType effectType, float totaltime, float effectvalue, float effecttime) =>
-        buffLogic.AddBuff(new Buff(buffType, effectType, totaltime, effectvalue, effecttime));
+    public void AddBuff(BuffType buffType, BuffEffectType effectType, float totaltime, float effectvalue, float effecttime)
+    {
+        // A puddle renews its buff in every step, which must not allocate.
+        if (buffLogic.Find(buffType) is { } running)
+            running.totalTime = totaltime;
+        else
+            buffLogic.AddBuff(new Buff(buffType, effectType, totaltime, effectvalue, effecttime));
+    }
 
     public void StartDialog()
     {

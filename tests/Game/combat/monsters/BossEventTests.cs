@@ -16,7 +16,7 @@ public class BossEventTests
 
         // Two empty summons and a missing path are next, and all end inside their own call.
         game.WaitUntil(() => arena.Monsters.Count > 1, 0.2f);
-        Assert.Equal([0, 0.5f, 3], arena.Monsters.Skip(1).Select(summoned => MathF.Round(summoned.Position.X - boss.Position.X, 2)));
+        Assert.Equal([0, 0.5f, 3], arena.Monsters.Skip(1).Select(each => MathF.Round(each.Position.X - boss.Position.X, 2)));
         game.Wait(1.1f);
         Assert.Equal(BossEventType.MovePath, boss.mCurBossEvent?.type);
 
@@ -102,7 +102,7 @@ public class BossEventTests
         Assert.Equivalent(
             new object[]
             {
-                new { id = 7, minHp = 20, maxHp = 60, delayTime = 5f, animName = new[] { "a", "bc" }, lastTime = 4, eventName = "s" },
+                new { minHp = 20, maxHp = 60, delayTime = 5f, animName = new[] { "a", "bc" }, lastTime = 4, eventName = "s" },
                 new { trigger = BossEventTrigger.ChangeMoveNode, nodeId = 9, type = BossEventType.ChangePos, posGroupId = 5 },
                 new { type = BossEventType.CallMonster, monsterId = 22, count = 3 },
             },
@@ -111,7 +111,7 @@ public class BossEventTests
         BossEventFile.Write(new BinaryWriter(written), events);
         Assert.Equal(stored, written.ToArray());
 
-        byte[][] damaged = [.. Enumerable.Range(1, stored.Length - 1).Select(length => stored[..length]), [.. stored[..^1], 0x7F]];
+        byte[][] damaged = [.. Enumerable.Range(1, stored.Length - 1).Select(end => stored[..end]), [.. stored[..^1], 0x7F]];
         Assert.All(damaged, bytes => Assert.Empty(Load(bytes)));
         Assert.Equal(damaged.Length, game.Logged.Count(entry => entry.Message.Contains("is damaged")));
         Assert.Empty(BossEventFile.Load("nobody"));

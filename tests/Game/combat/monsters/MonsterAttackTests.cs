@@ -75,7 +75,7 @@ public class MonsterAttackTests
     [InlineData(3, 0.1f, 0.8f, 1)]
     [InlineData(6.5f, 1, 1.2f, 1)]
     [InlineData(9, 1, 1.2f, 0)]
-    public void ABombGoesOffOnContactOrAfterItsFuse(float distance, float notBefore, float by, int hits) => InArena((arena, game) =>
+    public void ABombBurstsOnContactOrByItsFuse(float distance, float notBefore, float by, int hits) => InArena((arena, game) =>
     {
         Attacker(arena, Kiln, distance).Attack("t_atk_2", "atk");
         game.Wait(notBefore);
@@ -119,7 +119,7 @@ public class MonsterAttackTests
 
     static float Suffered(Arena arena, float damage) => damage * 2500 / (arena.Player.GetDefend() + 2000);
 
-    /// <summary>A monster to the right of the player that has no mind of its own, and the means to raise its animation events.</summary>
+    /// <summary>A mindless monster to the right of the player, and the means to raise its animation events.</summary>
     static (MonsterAi Monster, Action<string, string> Attack) Attacker(Arena arena, int id, float distance)
     {
         var monster = arena.Place(Dummy, distance, prepare: stats => stats.pieceConfigId = id);

@@ -1,6 +1,8 @@
 /// <summary>What the events in a monster's animations do. This is the plain biter; the other kinds derive from it.</summary>
 public class MonsterAttacks(MonsterAi monster)
 {
+    const float SpitSeconds = 0.5f;
+
     protected static PlayerControl Player => GameManager.Instance.CurPlayer;
 
     protected MonsterAi Monster => monster;
@@ -52,11 +54,12 @@ public class MonsterAttacks(MonsterAi monster)
     }
 
     /// <summary>Shoots a fast, straight dart from a bone.</summary>
-    protected void ShootDart(string bone) => Launch(bone, speed: 30, Monster.GetAttackValue(), poisonSeconds: 0, flightSeconds: 2);
+    protected void ShootDart(string bone) =>
+        Launch(bone, speed: 30, Monster.GetAttackValue(), poisonSeconds: 0, flightSeconds: 2);
 
     /// <summary>Spits a blob from a bone, which leaves a puddle where it lands.</summary>
     protected void Spit(string bone, float speed = 10) =>
-        Launch(bone, speed, Monster.GetAttackValue() / MonsterBulletLogic.ImpactFactor, Ailments.PoisonSeconds, flightSeconds: 0.5f);
+        Launch(bone, speed, Monster.GetAttackValue() / MonsterBulletLogic.ImpactFactor, Ailments.PoisonSeconds, SpitSeconds);
 
     void Launch(string bone, float speed, float attack, float poisonSeconds, float flightSeconds)
     {

@@ -1,4 +1,4 @@
-/// <summary>The reach of an attack: a trigger that knows whether the player, or an item that monsters can smash, is inside.</summary>
+/// <summary>The reach of an attack: a trigger that knows whether the player or a smashable item is inside.</summary>
 public sealed class monsterAtkBox : Component, ITriggerEnter, ITriggerStay, ITriggerExit
 {
     /// <summary>Armed: the player takes <see cref="damageValue"/> on entering, once.</summary>

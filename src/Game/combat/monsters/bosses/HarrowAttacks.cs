@@ -1,6 +1,6 @@
 using static AudioNameId;
 
-/// <summary>Cuts with its claws, shoots from its tail, dashes through the player, and in its second form hunts them down.</summary>
+/// <summary>Cuts, shoots from its tail, dashes through the player, and in its second form hunts them down.</summary>
 sealed class HarrowAttacks(MonsterAi monster) : BossAttacks(monster)
 {
     public override Dictionary<string, AudioNameId> Sounds { get; } = new()
