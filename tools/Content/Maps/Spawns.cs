@@ -122,9 +122,8 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
                     .OrderBy(point => placed.Count(other => Vector2.Distance(other.At, point) < Elbowroom))
                     .Select(point => (Vector2?)point)
                     .FirstOrDefault();
-                placed.Add(center
-                    with
-                { At = free ?? throw source.Where.Fault($"{Cell.Describe(center.At)} cannot be walked to") });
+                var at = free ?? throw source.Where.Fault($"{Cell.Describe(center.At)} cannot be walked to");
+                placed.Add(center with { At = at });
             }
         }
         return placed;
