@@ -62,7 +62,7 @@ sealed partial class MapCheck
         .. map.Spawned,
         .. root.AllBelow<MonsterDataLogic>().Select(monster => monster.pieceConfigId),
         .. steps.OfType<CallMonster>().SelectMany(call => Enumerable.Repeat(call.monsterId, call.monsterCount)),
-        .. steps.OfType<TriggerTrap>().SelectMany(trap => trap.Trap!.BornPosition.SelectMany(_ => trap.MonsterIdList ?? [])),
+        .. steps.OfType<TriggerTrap>().SelectMany(trap => trap.Trap!.Places.SelectMany(_ => trap.MonsterIdList ?? [])),
     ];
 
     /// <summary>The steps of every script that the map's targets, items and triggers start.</summary>
@@ -74,19 +74,6 @@ sealed partial class MapCheck
             .. root.AllBelow<GameMapItem>().Select(item => item.AnimationEventName),
             .. root.AllBelow<AnimationDistanceHandler>().Select(trigger => trigger.AnimationEventName),
         ];
-
-        // A script finds its nodes below the active map root. The nodes stay off, so that none of their hooks runs.
-        foreach (var node in root.Children)
-            node.Active = false;
-        root.Active = true;
-        var reader = new AnimationEventManager();
-        var steps = new List<AnimationParam>();
-        foreach (var script in scripts.Where(script => script != ""))
-        {
-            reader.LoadFromFile(script);
-            steps.AddRange(reader.animationParamList);
-        }
-        root.Active = false;
-        return steps;
+        return [.. scripts.SelectMany(script => map.Scripts.GetValueOrDefault(script, []))];
     }
 }

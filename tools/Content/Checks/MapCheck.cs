@@ -22,13 +22,16 @@ sealed partial class MapCheck(ContentBuild build, TableSet tables)
             build.Try(() => loaded[map.Path] = (map, Load(map)));
 
         foreach (var (map, root) in loaded.Values)
+        {
             CheckItems(map, root);
+            CheckNames(map, root);
+        }
         foreach (var paths in tables[Table.Missions].Select(mission => mission.Texts("prefab"))
             .Where(paths => paths.All(loaded.ContainsKey)))
             CheckMission(paths.ConvertAll(path => loaded[path]));
     }
 
-    static Node Load(BuiltMap map)
+    public static Node Load(BuiltMap map)
     {
         try
         {

@@ -12,6 +12,9 @@ sealed record BuiltMap(
     List<(Task Task, SourceLine Where)> Targets)
 {
     public string Name => System.IO.Path.GetFileName(Path);
+
+    /// <summary>The steps of its level scripts, by their full names.</summary>
+    public Dictionary<string, List<AnimationParam>> Scripts { get; } = [];
 }
 
 /// <summary>Builds each folder under "maps/" into a template, its mosaics, a monster scene file and a mission file.</summary>
@@ -49,6 +52,8 @@ public sealed class MapBuilder
         foreach (var file in build.Sources(MapFile).Where(file => file.StartsWith(Folder, StringComparison.Ordinal)))
             build.Try(() => maps.Add(builder.Build(file[Folder.Length..^MapFile.Length])));
         build.InParallel(builder.templates, template => template.Bake(build));
+        foreach (var map in maps)
+            build.Try(() => Scripts.Build(build, builder.tables, map));
         build.CheckLater(() => new MapCheck(build, builder.tables).Run(maps));
     }
 
@@ -57,6 +62,7 @@ public sealed class MapBuilder
         var source = build.ReadXml(Folder + name + MapFile);
         source.AllowOnly("place", "ambient", "start", "drop", "music");
         source.Require("place");
+        Scripts.Qualify(source, name);
         var place = new Place(build, art, source);
         var grid = new Grid(build.ReadText($"{Folder}{name}/grid.txt"), $"{Folder}{name}/grid.txt", place);
         var spots = new Spots(grid);

@@ -15,9 +15,11 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
     readonly List<(TriggerData Zone, List<int> Kinds)> zones = [];
 
     /// <summary>The row of a monster by its id, or by the name of its template.</summary>
-    public static TableRow Kind(Checks.TableSet tables, Element source, string attribute) => source.Read(attribute, text =>
+    public static TableRow Kind(Checks.TableSet tables, Element source, string attribute) => source.Read(attribute, text => Kind(tables, text));
+
+    public static TableRow Kind(Checks.TableSet tables, string text) =>
         tables[Table.MonsterLooks].FirstOrDefault(row => text == row.Text("id") || text == Path.GetFileName(row.Text("prefab")))
-        ?? throw new FormatException("there is no such monster"));
+        ?? throw new FormatException("there is no such monster");
 
     /// <summary>The kind of every monster that the zones bring.</summary>
     public IEnumerable<int> Kinds =>

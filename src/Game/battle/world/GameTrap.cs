@@ -16,8 +16,6 @@ public sealed class GameTrap : Component
 
     /// <summary>The seconds between two rocks.</summary>
     public float m_InternalTime = 3;
-
-    /// <summary>Where rocks, fires and eggs go. Without a list they go to the trap's children, or else to the trap itself.</summary>
     public List<Node> PositionObjects = [], BurnPosition = [], BornPosition = [];
 
     /// <summary>What hatches from every egg at the end.</summary>
@@ -33,6 +31,16 @@ public sealed class GameTrap : Component
     public bool m_Started { get; private set; }
 
     public bool m_Completed { get; private set; }
+
+    /// <summary>Where its rocks, fires or eggs go: to those listed, or else to its children, or else to the trap itself.</summary>
+    public IReadOnlyList<Node> Places => Listed.Count > 0 ? Listed : Node.Children.Count > 0 ? Node.Children : [Node];
+
+    List<Node> Listed => TrapType switch
+    {
+        GameTrapType.BurnTrap => BurnPosition,
+        GameTrapType.CollapseTrap => PositionObjects,
+        _ => BornPosition,
+    };
 
     string PieceTemplate => TrapType switch
     {
@@ -51,7 +59,7 @@ public sealed class GameTrap : Component
     {
         // Pieces of an earlier start stay listed, or nothing would ever put them out.
         if (TrapType != GameTrapType.CollapseTrap)
-            pieces.AddRange(Places(TrapType == GameTrapType.BurnTrap ? BurnPosition : BornPosition).Select(StartPiece));
+            pieces.AddRange(Places.Select(StartPiece));
         (m_Started, m_Completed) = (true, false);
     }
 
@@ -70,8 +78,6 @@ public sealed class GameTrap : Component
     }
 
     static void Hatch(TrapItem egg, int monster) => GameManager.Instance.CallMonster(egg.Node, monster, 1, false);
-
-    IReadOnlyList<Node> Places(List<Node> listed) => listed.Count > 0 ? listed : Node.Children.Count > 0 ? Node.Children : [Node];
 
     TrapItem StartPiece(Node? place)
     {
@@ -99,7 +105,7 @@ public sealed class GameTrap : Component
     Vector2 RockTarget()
     {
         if (AreaType != TrapAreaType.AreaPosition)
-            return Rng.Pick(Places(PositionObjects)).WorldPosition;
+            return Rng.Pick(Places).WorldPosition;
 
         var player = GameManager.Instance.CurPlayer;
         return player.Exists() && Vector2.Distance(player.Node.WorldPosition, Node.WorldPosition) <= CollapseRadius
