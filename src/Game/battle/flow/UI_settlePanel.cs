@@ -98,8 +98,8 @@ public sealed partial class UI_settlePanel : BaseUI<UI_settlePanel>
 
         var asksForRating = IsWin && !PlayerData.IsCompleteType(IsCompleteType.CloseComment) && !PlayerData.closeCommentToday
             && PlayerData.closeCommentLevelCount <= 0 && LevelManager.Instance.IsPlayedLevel(LevelBeforeRating);
-        if (asksForRating && UIManager.LoadDialg(View_Id.UI_Comments) is { } rating)
-            rating.addExitListener(_ => m_ConfirmBtn.Active = true);
+        if (asksForRating && UI_Comments.showDialog(View_Id.UI_Comments) is { } rating)
+            rating.callBack += () => m_ConfirmBtn.Active = true;
         else
             m_ConfirmBtn.Active = true;
         PlayerData.SaveToFile();

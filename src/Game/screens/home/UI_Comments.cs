@@ -1,4 +1,4 @@
-/// <summary>Asks once whether the player likes the game; then thanks them and asks for a rating, or offers ways to complain.</summary>
+/// <summary>Asks once whether the player likes the game; then asks for a rating, or offers ways to complain.</summary>
 public sealed class UI_Comments : BaseUI<UI_Comments>
 {
     const int GiftIceBombs = 5;

@@ -1,6 +1,6 @@
 using orvel;
 
-/// <summary>The bar across the top of a full screen: its title and what the player has. Energy comes back while it shows.</summary>
+/// <summary>The bar atop a full screen: its title and what the player has. Energy comes back while it shows.</summary>
 public sealed class topComponent : Component
 {
     const float SlideDistance = 80;

@@ -1,0 +1,179 @@
+using orvel.UI;
+using orvelCommon;
+
+namespace Cinderwake.Game.Tests;
+
+public class HomeTests
+{
+    [Theory]
+    [InlineData(2, "03")]
+    [InlineData(11, "12")]
+    public void The_next_mission_is_recommended_wholly_in_view_and_opens_its_briefing(int won, string number) =>
+        FreshGame.Run(game =>
+        {
+            game.ArriveHome(save => save.NoTutorial().Won(won));
+            var cell = Assert.Single(game.FindAll("spine_recommand")).Parent!;
+            Assert.Equal(number, cell.Get<Text>("Tex_missionName/Tex_missionNum").Value);
+            Assert.InRange(cell.WorldRect.Max.X, float.MinValue, game.Find("SV_missionList").WorldRect.Max.X + 0.5f);
+            Assert.Equal((11 - won, 3 * won), (game.FindAll("Img_lockMask").Count(), game.FindAll("spine_unlockStar").Count()));
+
+            game.Tap(cell["Btn_missionBg"]);
+            Assert.Equal((true, won), (game.IsOpen(View_Id.UI_readyBattlePanel), Global.mCurFightLevelId));
+        });
+
+    [Fact]
+    public void A_locked_mission_does_nothing_and_the_list_follows_drags_and_arrows() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.NoTutorial());
+        game.Tap("Emp_missionCell1/Btn_missionBg");
+        Assert.False(game.IsOpen(View_Id.UI_readyBattlePanel));
+
+        var list = game.Find("SV_missionList").Get<ScrollView>();
+        game.Tap("Img_arrowRight");
+        game.Wait(1);
+        Assert.InRange(list.Progress, 0.47f, 0.53f);
+        game.DragFrom(default, new Vector2(-200, 0), seconds: 1);
+        Assert.InRange(list.Progress, 0.58f, 0.7f);
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Tap("Img_arrowLeft");
+            game.Wait(1);
+        }
+        Assert.Equal(0, list.Progress, 0.001f);
+    });
+
+    [Fact]
+    public void A_new_missions_lock_breaks_until_that_has_been_seen_to_its_end()
+    {
+        using var save = new TempFolder();
+        FreshGame.Run(save, game =>
+        {
+            game.ArriveHome(profile =>
+            {
+                profile.NoTutorial().Won(1, stars: 2);
+                LevelManager.Instance.GetLevel(1)!.canShowUnLock = true;
+            });
+            Assert.Equal(["1", "1"], Playing(game, "spine_unlockStar"));
+        });
+        FreshGame.Run(save, game =>
+        {
+            game.ArriveHome();
+            Assert.Equal(["2"], Playing(game, "Emp_missionCell1/spine_lock"));
+            game.WaitUntil(() => !game.Shows("Emp_missionCell1/spine_lock"));
+        });
+        FreshGame.Run(save, game =>
+        {
+            game.ArriveHome();
+            Assert.Equal(["", ""], Playing(game, "spine_unlockStar"));
+            Assert.False(game.Shows("Emp_missionCell1/spine_lock"));
+        });
+
+        static IEnumerable<string> Playing(GameDriver game, string path) =>
+            game.FindAll(path).Select(node => node.Get<RigWidget>().Player.Current ?? "");
+    }
+
+    [Fact]
+    public void Each_button_asks_for_its_screen() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.PastTutorial());
+        List<View_Id> asked = [];
+        var opening = new Signal<int>();
+        opening.Add(id => asked.Add((View_Id)id));
+        UIManager.setViewWillLoadDelegate = opening;
+
+        (string, View_Id)[] buttons =
+        [
+            ("Emp_character", View_Id.UI_rolePanel), ("Emp_bag", View_Id.UI_weapon), ("Emp_equipment", View_Id.UI_equipment),
+            ("Emp_shop", View_Id.UI_shop), ("Emp_articles", View_Id.UI_CollectionPanel), ("Emp_luckybox", View_Id.UI_LuckyBox),
+            ("Btn_daily", View_Id.UI_daily), ("Btn_free", View_Id.UI_DailyTask), ("Btn_Pass", View_Id.UI_StarGift),
+            ("Btn_VIP", View_Id.UI_WeeklyGift), ("Btn_SaveBox", View_Id.UI_SafeBox), ("Btn_goldSlot", View_Id.UI_shop),
+            ("Btn_vitalitySlot", View_Id.UI_BuyVitality),
+        ];
+        foreach (var (button, view) in buttons)
+        {
+            asked.Clear();
+            game.Tap(button);
+            game.Wait(0.5f);
+            Assert.Equal([view], asked);
+            UIManager.loadView(View_Id.UI_homePanel);
+            game.Wait(0.5f);
+        }
+    });
+
+    [Fact]
+    public void A_video_pays_once_and_is_refused_while_cooling_down_or_used_up() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.PastTutorial().Has(coins: 0));
+        game.Now += TimeSpan.FromMinutes(6);
+        game.Tap("Btn_ad");
+        game.WaitUntil(() => game.IsOpen(View_Id.UI_GetReward));
+        Assert.Equal((15, 4, 1), (PlayerData.Coins, PlayerData.HomeAdsCount, DailyTaskManager.Instance.WatchAdsTotalCount));
+
+        UIManager.DestoryCurActived();
+        AssertRefused();
+        game.Now += TimeSpan.FromMinutes(6);
+        PlayerData.HomeAdsCount = 0;
+        AssertRefused();
+
+        void AssertRefused()
+        {
+            game.Tap("Btn_ad");
+            Assert.True(game.ShowsText("No video"));
+            game.Wait(7);
+            Assert.Equal(15, PlayerData.Coins);
+        }
+    });
+
+    [Fact]
+    public void The_safe_box_counts_down_and_goes_when_it_is_bought() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.PastTutorial());
+        game.Now = PlayerData.SafeBoxCloseTime - new TimeSpan(2, 5, 30, 0);
+        game.Step();
+        Assert.Equal("02d:05h", game.TextOf("Tex_time"));
+
+        mobileMethd.Pauches(GameConfigData.shopData[(int)ShopItem.StrongBox]);
+        Assert.False(game.Shows("Btn_SaveBox"));
+    });
+
+    [Fact]
+    public void Energy_comes_back_one_point_a_wait_and_only_up_to_the_cap() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.PastTutorial());
+        (PlayerData.CurPower, PlayerData.LastRecoverTime) = (27, game.Now);
+
+        (double Waits, string Shown)[] steps = [(0.9, "27"), (0.1, "28"), (10, "29"), (1, "30"), (1, "30")];
+        foreach (var (waits, shown) in steps)
+        {
+            game.Now += TimeSpan.FromMinutes(waits * PlayerData.RecoverMinutes);
+            game.Step(5);
+            Assert.Equal(shown, game.TextOf("Btn_vitalitySlot/Tex_num"));
+        }
+
+        (PlayerData.IsVip, PlayerData.CurPower) = (true, 55);
+        game.Step(5);
+        Assert.Equal(("55", "40"), (game.TextOf("Btn_vitalitySlot/Tex_num"), game.TextOf("Tex_max")));
+    });
+
+    [Fact]
+    public void The_developers_goods_come_at_the_32nd_tap_and_are_never_saved()
+    {
+        using var save = new TempFolder();
+        FreshGame.Run(save, game =>
+        {
+            game.ArriveHome(profile => profile.PastTutorial().Has(coins: 7));
+            foreach (var _ in Enumerable.Range(0, 32))
+            {
+                Assert.Equal(7, PlayerData.Coins);
+                game.Tap("testBtn_NotEditor");
+            }
+            game.Wait(1);
+            Assert.Equal(("1000007", false), (game.TextOf("Btn_goldSlot"), game.Shows("Img_lockMask")));
+        });
+        FreshGame.Run(save, game =>
+        {
+            game.ArriveHome();
+            Assert.Equal(("7", true), (game.TextOf("Btn_goldSlot"), game.Shows("Img_lockMask")));
+        });
+    }
+}
