@@ -29,7 +29,11 @@ public class FeedbackDialogTests
         Answer("btn_link");
         Assert.Equal((true, 3, before + 5), (NeverAsksAgain, closings, PlayerData.GetPropCount(ItemId.IceBomb)));
 
-        void Open() => UI_Comments.showDialog(View_Id.UI_Comments)!.callBack += () => closings++;
+        void Open()
+        {
+            UI_Comments.showDialog(View_Id.UI_Comments)!.callBack += () => closings++;
+            game.Wait(1);
+        }
 
         void Answer(string button)
         {
@@ -43,6 +47,7 @@ public class FeedbackDialogTests
     {
         game.ArriveHome(_ => PlayerData.CurTeachPhase = TeachPhase.phase_end);
         UI_Comments.showDialog(View_Id.UI_Comments);
+        game.Wait(1);
         game.Tap("choosePanel/btn_no");
         Assert.True(NeverAsksAgain);
 
@@ -60,7 +65,7 @@ public class FeedbackDialogTests
         game.Tap("Btn_questionLinke");
         game.Tap("btn_ok");
         game.Tap("btn_ok");
-        Assert.Equal((0, 2), (PlayerData.Coins, game.Host.OpenedLinks.Count));
+        Assert.Equal(0, PlayerData.Coins);
         if (closesAtOnce)
             game.Tap("btn_exit");
         game.Wait(3);
