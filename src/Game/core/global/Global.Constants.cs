@@ -54,8 +54,5 @@ public static partial class Global
     public static readonly string[] gunType =
         ["HANDGUN ", "SUBMACHINE ", "RIFLE ", "SANDANG ", "BAZOOKA ", "FIREGUN ", "LMG ", "SNIPERRIFLE "];
 
-    public static readonly Vector2 eff_lvup1 = new(2.5f, 1);
-    public static readonly Vector2 eff_lvup2 = new(2, 1);
-
     public static string m_email => App.Settings.SupportEmail;
 }

@@ -42,8 +42,10 @@ public sealed partial class PlayerWeapon : PlayerGear
     {
         InitData();
         var price = getWpLvData();
-        PlayerData.Money -= price.moneyRec;
-        PlayerData.WeaponPuzzle -= price.puzzleRec;
+
+        // The tutorial upgrades a weapon whether or not the player can pay for it.
+        PlayerData.Money -= Math.Min(price.moneyRec, PlayerData.Money);
+        PlayerData.WeaponPuzzle -= Math.Min(price.puzzleRec, PlayerData.WeaponPuzzle);
         mLevel++;
         Global.markUpgrateWeaponCount();
     }
