@@ -13,7 +13,11 @@ public abstract class GearScreen<TScreen> : BaseUI<TScreen>
 
     protected Node BackArea => m_TopComponent["Btn_back/clickarea"];
 
-    public virtual void Exit() => UIManager.loadView(View_Id.UI_homePanel);
+    public virtual void Exit()
+    {
+        AudioManager.playAudio(ScreenNodes.CloseSound);
+        UIManager.loadView(View_Id.UI_homePanel);
+    }
 
     protected static void SendTutorialEvent(string name) => Global.OnEventTDU(name, "param,1");
 
@@ -21,9 +25,7 @@ public abstract class GearScreen<TScreen> : BaseUI<TScreen>
     protected void AddTopBar(View_Id view, float distance = SlideDistance, float seconds = SlideSeconds)
     {
         m_Root = Node["Canvas/Panel"];
-        m_TopComponent = Template.Create("Prefabs/uiPrefab/Panel_top", m_Root["top"]);
-        m_TopComponent.Get<topComponent>().Init(view);
-        m_TopComponent.OnClose("Btn_back", Exit);
+        m_TopComponent = topComponent.Create(m_Root["top"], view, Exit).Node;
         Global.UIYAxisInAndOut(m_TopComponent, isUp: false, isIn: true, distance, seconds);
     }
 
