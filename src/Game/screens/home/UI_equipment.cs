@@ -29,7 +29,7 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
         AddTopBar(View_Id.UI_equipment);
         information = m_Root["information"];
         information.OnClick("Button_equip", PutOn, sound: null);
-        information.OnClick("prop_infor/Btn_buyProp", OpenShop);
+        information.OnClick("prop_infor/Btn_buyProp", () => topComponent.OpenShop(ShopPage.PAGE_SALE));
         foreach (var (slot, path) in WeaponSlots.Index())
             m_Root.OnClick(path, () => EditWeaponSlot(slot));
         foreach (var slot in ArmourSlots)
@@ -41,8 +41,6 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
         ShowLoadout();
         TeachMethod();
     }
-
-    static void OpenShop() => UIManager.loadView(View_Id.UI_shop, new uiParam().setValue("pageType", ShopPage.PAGE_SALE));
 
     static string GrenadePicture(ItemId grenade) => grenade == ItemId.BigBomb ? Global.Grenade : Global.iceGrenade;
 
