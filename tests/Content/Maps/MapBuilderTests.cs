@@ -6,6 +6,7 @@ namespace Cinderwake.Content.Tests;
 public sealed class MapBuilderTests : IDisposable
 {
     const string MapFile = "maps/ash_street/map.xml", GridFile = "maps/ash_street/grid.txt";
+    const string ScriptFile = "maps/ash_street/scripts.xml";
 
     // Two rooms, of which the right one has no door.
     const string Grid = """
@@ -59,6 +60,11 @@ public sealed class MapBuilderTests : IDisposable
             ("""<Zone in="3,1..4,3"><Monster kind="dragon" at="4,2"/></Zone>""", "no such monster"),
             ("""<Zone in="3,1..4,3"><Monster kind="husk" at="4,2" drop="99"/></Zone>""", "no drop group 99"),
             ("""<Node name="a" at="9,2"><GameMapItem Type="MapItem_Key"/></Node>""", "'a' at 9,2 cannot be walked to"),
+            ("""<trigger at="3,2" script="encore"/>""", "no script 'encore'"),
+            ("""<clue at="3,2" clue="99"/>""", "no clue 99"),
+            ("""<chest at="3,2" box="99"/>""", "no box 99"),
+            ("""<egg-trap at="3,2" calls="99"/>""", "no monster 99"),
+            ("""<red-door at="3,2"/>""", "no key 1"),
             ("""<Target kill="1" text="99"/>""", "no target text 99"),
             ("""<Target kill="1" of="husk"/>""", "the map has 0"),
             ("""<Target kill="9"/>""", "the map has 4"),

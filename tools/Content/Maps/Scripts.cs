@@ -2,7 +2,7 @@ using Cinderwake.Content.Checks;
 
 namespace Cinderwake.Content.Maps;
 
-/// <summary>Builds a map's scripts.xml. Script files share one folder, so a script "gate" of "pithead" becomes "pithead_gate".</summary>
+/// <summary>Builds a map's scripts.xml. Script files share a folder, so "gate" of "pithead" becomes "pithead_gate".</summary>
 static class Scripts
 {
     /// <summary>Gives every script="..." in a map's source its full name.</summary>
@@ -57,7 +57,9 @@ static class Scripts
                 _ => (holdsCamera, isPaused),
             };
         }
-        return holdsCamera ? "the camera needs a <Release/>" : isPaused ? "a clue needs a <Say>, or <Camera/> and <Release/>, after it" : null;
+        return holdsCamera ? "the camera needs a <Release/>"
+            : isPaused ? "a clue needs a <Say>, or <Camera/> and <Release/>, after it"
+            : null;
     }
 
     static void Write(BinaryWriter writer, List<AnimationParam> steps)

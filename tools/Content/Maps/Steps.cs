@@ -23,10 +23,12 @@ sealed class Steps(TableSet tables, Node root, Walk walk)
 
     IEnumerable<AnimationParam> Of(Element line) => line.Name switch
     {
-        "Show" or "Hide" => Nodes(line, "node").Select(node => new AcitveItem { TargetObject = node, targetState = line.Name == "Show" }),
+        "Show" or "Hide" => Nodes(line, "node")
+            .Select(node => new AcitveItem { TargetObject = node, targetState = line.Name == "Show" }),
         "Enable" or "Disable" => Parts<Collider>(line, "node")
             .Select(collider => new AcitveCollider { TargetObject = collider.Node, targetState = line.Name == "Enable" }),
-        "Open" or "Close" => Parts<AutoDoor>(line, "door").Select(door => new CtrlAutoDoor { door = door, open = line.Name == "Open" }),
+        "Open" or "Close" => Parts<AutoDoor>(line, "door")
+            .Select(door => new CtrlAutoDoor { door = door, open = line.Name == "Open" }),
         "Call" => Calls(line),
         "Trap" => Traps(line),
         _ => [Single(line)],
@@ -36,7 +38,7 @@ sealed class Steps(TableSet tables, Node root, Walk walk)
     {
         "Say" => new InvokeDialoge { DialogeID = Row(line, Table.Dialogues, "dialogue") },
         "Clue" => new ShowItemGet { ClueId = Row(line, Table.Clues, "clue") },
-        "Sound" => new PlayMusic { audioClip = Take(line, "name", name => Assets.Find<Sound>("audios/" + name) ?? throw No("sound")) },
+        "Sound" => new PlayMusic { audioClip = Take(line, "name", FindSound) },
         "BossWarning" => new BossWarning(),
         "PickUpHint" => new PickUpAnim(),
         "Hud" => new UseForTeach
@@ -77,7 +79,8 @@ sealed class Steps(TableSet tables, Node root, Walk walk)
         var (monster, count, places) = (Take(line, "kind", Monster), Take(line, "count", 1), Nodes(line, "at"));
         if (places.Find(place => !walk.Reaches(place.WorldPosition)) is { } cutOff)
             throw line.Where.Fault($"'{cutOff.Name}' at {Cell.Describe(cutOff.WorldPosition)} cannot be walked to");
-        return places.Select(place => new CallMonster { position = place, monsterId = monster, monsterCount = count, active = true });
+        return places.Select(place =>
+            new CallMonster { position = place, monsterId = monster, monsterCount = count, active = true });
     }
 
     IEnumerable<TriggerTrap> Traps(Element line)
@@ -90,6 +93,8 @@ sealed class Steps(TableSet tables, Node root, Walk walk)
 
     int Row(Element line, Table table, string what) =>
         Take(line, "id", text => tables.Find(table, ValueText.Parse<int>(text))?.Key ?? throw No(what));
+
+    static Sound FindSound(string name) => Assets.Find<Sound>("audios/" + name) ?? throw No("sound");
 
     int Monster(string name) => Spawns.Kind(tables, name).Key;
 

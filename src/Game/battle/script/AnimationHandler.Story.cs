@@ -13,7 +13,8 @@ public sealed partial class AnimationHandler
     static IEnumerable<Wait> ShowClue(ShowItemGet step)
     {
         Battle.StartGetClue();
-        UI_CluePanel.showDialog(View_Id.UI_CluePanel, new uiParam().setValue("id", step.ClueId))?.CloseCallBack += () => MoveOn(step);
+        var param = new uiParam().setValue("id", step.ClueId);
+        UI_CluePanel.showDialog(View_Id.UI_CluePanel, param)?.CloseCallBack += () => MoveOn(step);
         yield break;
     }
 

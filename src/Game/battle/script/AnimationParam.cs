@@ -22,8 +22,7 @@ public abstract class AnimationParam(AnimationEventType kind) : SerializeObject
     public virtual bool HasItsObjects => true;
 
     /// <summary>The path of a node from the root of its map.</summary>
-    public static string getStr(Node node) =>
-        node.Parent is { } parent && parent.TryGet<MapScript>() is null ? $"{getStr(parent)}/{node.Name}" : node.Name;
+    public static string getStr(Node node) => MapScript.GetPath(node);
 
     public static Node? findObj(string path)
     {

@@ -29,7 +29,8 @@ public sealed class TargetDoAnimation() : AnimationParam(AnimationEventType.targ
     public Node? targetName;
     public string animationName = "";
 
-    public override bool HasItsObjects => targetName.Exists() && targetName.TryGet<RigRenderer>()?.Rig?.HasAnimation(animationName) == true;
+    public override bool HasItsObjects =>
+        targetName.Exists() && targetName.TryGet<RigRenderer>()?.Rig?.HasAnimation(animationName) == true;
 
     protected override void Exchange(StepFields file) => file.Then(ref targetName).Then(ref animationName);
 }

@@ -1,6 +1,6 @@
 /// <summary>
-/// Lets a key, a marker or a key door show whether it still waits for the player. It goes by the item's collider, which both
-/// a touch and a level script may switch.
+/// Lets a key, a marker, a key door or a barricade show and sound that it has been used. It goes by the item's collider, which
+/// both the player and a level script may switch.
 /// </summary>
 public sealed class ItemLook : Component
 {
