@@ -46,4 +46,12 @@ public abstract class Scenario
         Setup = Setup with { Now = now };
         return result;
     }
+
+    /// <summary>Taps a button, lets the screen settle and takes its picture.</summary>
+    protected static void Shoot(GameDriver game, string button, string shot, float seconds = 2)
+    {
+        game.Tap(button);
+        game.Wait(seconds);
+        game.Screenshot(shot);
+    }
 }

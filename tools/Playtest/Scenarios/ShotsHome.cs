@@ -49,11 +49,4 @@ sealed class ShotsHome : Scenario
         game.Wait(1);
         game.Screenshot("rating");
     }
-
-    static void Shoot(GameDriver game, string button, string shot, float seconds = 2)
-    {
-        game.Tap(button);
-        game.Wait(seconds);
-        game.Screenshot(shot);
-    }
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 /// <summary>
 /// The result of a battle. It runs as a chain: banner, stars, account and rewards, boxes, and only then the way home.
 /// </summary>
@@ -12,7 +10,6 @@ public sealed partial class UI_settlePanel : BaseUI<UI_settlePanel>
     const float CounterDelay = 1;
     const int LevelBeforeRating = 3;
 
-    readonly StringBuilder m_TimeStringBuild = new();
     Node m_Root = null!, m_StarTransform = null!, m_ConfirmBtn = null!, m_SafeBox = null!;
     Text m_TimeTxt = null!;
     int lastStarNum;
@@ -38,12 +35,8 @@ public sealed partial class UI_settlePanel : BaseUI<UI_settlePanel>
 
     protected override void OnFrame()
     {
-        if (!m_SafeBox.IsActiveInScene)
-            return;
-
-        Global.flushTime(PlayerData.SafeBoxCloseTime - Clock.Now, m_TimeStringBuild);
-        if (!m_TimeStringBuild.Equals(m_TimeTxt.Value))
-            m_TimeTxt.Value = m_TimeStringBuild.ToString();
+        if (m_SafeBox.IsActiveInScene)
+            m_TimeTxt.CountDownTo(PlayerData.SafeBoxCloseTime);
     }
 
     void Open()
@@ -89,7 +82,7 @@ public sealed partial class UI_settlePanel : BaseUI<UI_settlePanel>
     }
 
     void OpenSafeBox() =>
-        UIManager.LoadDialg(View_Id.UI_SafeBox)?.addExitListener(_ => m_SafeBox.Active = PlayerData.GetSafeBoxBtnShowed());
+        UI_SafeBox.showDialog(View_Id.UI_SafeBox)?.CloseCallBack += () => m_SafeBox.Active = PlayerData.GetSafeBoxBtnShowed();
 
     void CompleteSettle()
     {

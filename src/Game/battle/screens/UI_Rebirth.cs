@@ -30,7 +30,7 @@ public sealed class UI_Rebirth : BaseUI<UI_Rebirth>
         {
             bgAnim.Play("00");
             CountDown();
-        });
+        };
 
         var isFree = CanRebirthByFree();
         mRoot.Show("Btn_adfree/Img_ad", !isFree);
@@ -77,15 +77,15 @@ public sealed class UI_Rebirth : BaseUI<UI_Rebirth>
 
     void OfferGold()
     {
-        if (UIManager.LoadDialg(View_Id.UI_MiniShop, new uiParam().setValue("pageType", ShopPage.PAGE_GOLDCOIN)) is not { } shop)
+        if (UI_MiniShop.Show(ShopPage.PAGE_GOLDCOIN) is not { } shop)
             return;
 
         (stopCount, bgAnim.Player.TimeScale) = (true, 0);
-        shop.addExitListener(_ =>
+        shop.Callback += () =>
         {
             (stopCount, bgAnim.Player.TimeScale) = (false, 1);
             CountDown();
-        });
+        };
     }
 
     void RebirthByFree()

@@ -1,11 +1,8 @@
-using System.Text;
-
 /// <summary>The hub between battles: the missions, and the way to every other screen.</summary>
 public sealed partial class UI_homePanel : BaseUI<UI_homePanel>
 {
     const float FadeSeconds = 0.3f;
 
-    readonly StringBuilder timeString = new();
     Node m_Root = null!, m_Bottom = null!, m_TaskRedPoint = null!;
     topComponent m_TopComponent = null!;
     Button mSafeBoxBtn = null!;
@@ -54,7 +51,7 @@ public sealed partial class UI_homePanel : BaseUI<UI_homePanel>
     {
         FollowArrows();
         if (PlayerData.SafeBoxInTime())
-            ShowSafeBoxTime();
+            safeBoxTxt.CountDownTo(PlayerData.SafeBoxCloseTime);
     }
 
     protected override void OnDestroy()
@@ -107,13 +104,6 @@ public sealed partial class UI_homePanel : BaseUI<UI_homePanel>
     }
 
     void FlushSafeBox() => mSafeBoxBtn.Node.Active = PlayerData.GetSafeBoxBtnShowed();
-
-    void ShowSafeBoxTime()
-    {
-        Global.flushTime(PlayerData.SafeBoxCloseTime - Clock.Now, timeString.Clear());
-        if (!timeString.Equals(safeBoxTxt.Value.AsSpan()))
-            safeBoxTxt.Value = timeString.ToString();
-    }
 
     void dealNotifyBuySuccess(int shopId)
     {

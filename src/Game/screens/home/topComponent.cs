@@ -83,5 +83,5 @@ public sealed class topComponent : Component
 
     static Text WireSlot(Node button, Action open) => button.OnClick(".", open, sound: null).Node.Get<Text>("Tex_num");
 
-    public static void OpenShop(ShopPage page) => UIManager.loadView(View_Id.UI_shop, new uiParam().setValue("pageType", page));
+    public static void OpenShop(ShopPage page) => UI_shop.showView(page, View_Id.UI_shop);
 }

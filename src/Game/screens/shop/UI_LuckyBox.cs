@@ -50,8 +50,6 @@ public sealed partial class UI_LuckyBox : GearScreen<UI_LuckyBox>
     static int PriceOf(Chest chest, int boxes) => boxes != BulkBoxes ? boxes * chest.NextBox.costRes
         : chest == UltraChest ? highCost10 : medimumCost10;
 
-    static void OfferMore(ShopPage page) => UIManager.LoadDialg(View_Id.UI_MiniShop, new uiParam().setValue("pageType", page));
-
     void ShowPrices()
     {
         var isLesson = Global.nextStep == TeachStep.step_clickSpecialBtn;
@@ -86,10 +84,10 @@ public sealed partial class UI_LuckyBox : GearScreen<UI_LuckyBox>
         switch (chest.Tuning)
         {
             case HighBoxData when PlayerData.Coins < price:
-                OfferMore(ShopPage.PAGE_GOLDCOIN);
+                UI_MiniShop.Show(ShopPage.PAGE_GOLDCOIN);
                 return false;
             case MedimuBoxData when PlayerData.Money < price:
-                OfferMore(ShopPage.PAGE_CASH);
+                UI_MiniShop.Show(ShopPage.PAGE_CASH);
                 return false;
             case LowBoxData when PlayerData.LuckyBoxAdsCount < price:
                 ShowToast("Watch Count Not Enough !");
