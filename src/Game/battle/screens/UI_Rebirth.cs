@@ -30,7 +30,7 @@ public sealed class UI_Rebirth : BaseUI<UI_Rebirth>
         {
             bgAnim.Play("00");
             CountDown();
-        };
+        });
 
         var isFree = CanRebirthByFree();
         mRoot.Show("Btn_adfree/Img_ad", !isFree);
