@@ -43,6 +43,20 @@ public class ReviveTests
     });
 
     [Fact]
+    public void Too_little_gold_opens_the_shop_and_holds_the_count_meanwhile() => FreshGame.Run(game =>
+    {
+        DieWith(game, save => save.Has(coins: Price - 1));
+        game.Tap("Btn_costgold");
+        game.Wait(20);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.Shows("UI_MiniShop"));
+        game.Wait(2.5f);
+
+        Assert.Equal("08", game.Find("Spine_countdown").Get<RigWidget>().Player.Current);
+        Assert.Equal((Game_State_Pause, Price - 1), (Global.mGameState, PlayerData.Coins));
+    });
+
+    [Fact]
     public void Only_a_whole_video_revives_and_only_while_the_allowance_lasts() => FreshGame.Run(game =>
     {
         DieWith(game, _ => { });
