@@ -4,6 +4,7 @@ using static EQUIP_TYPE;
 public sealed partial class UI_equipment : GearScreen<UI_equipment>
 {
     const string GrenadeSlot = "left/prop";
+    const float VacantAlpha = 0.4f;
 
     static readonly string[] WeaponSlots = ["left/pistol", "left/weapon1", "left/weapon2"];
 
@@ -114,7 +115,8 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
         foreach (var (type, button, dollPart, outline) in ArmourSlots)
         {
             var (worn, part) = (EquipManager.Instance.GetPutOnEquipByTYPE(type), m_Root["equipment/characer"][dollPart]);
-            m_Root.SetSprite($"{button}/picture", worn?.Look.Picture ?? $"UITexture/icons/{outline}");
+            var picture = m_Root[button].SetSprite("picture", worn?.Look.Picture ?? $"UITexture/icons/{outline}");
+            picture.Alpha = worn is null ? VacantAlpha : 1;
             part.Active = worn is not null;
             if (worn is null)
                 continue;
