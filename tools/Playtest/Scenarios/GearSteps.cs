@@ -16,6 +16,13 @@ public static class GearSteps
             game.Wait(SettleSeconds);
         }
 
+        public void TapAndShoot(string path, string shot, float seconds = 2)
+        {
+            game.Tap(path);
+            game.Wait(seconds);
+            game.Screenshot(shot);
+        }
+
         /// <summary>From the cover or from another full screen, by way of home.</summary>
         public void Visit(string homeButton)
         {

@@ -7,7 +7,10 @@ sealed class GearUpkeep : Scenario
 
     static WeaponManager Weapons => WeaponManager.Instance;
 
-    static (int Money, int WeaponParts, int ArmourParts) Purse => (PlayerData.Money, PlayerData.WeaponPuzzle, PlayerData.EquipPuzzle);
+    static PlayerEquip? Jacket => EquipManager.Instance.GetPutOnEquipByTYPE(EQUIP_TYPE.EQUIP_TYPE_CLOTH);
+
+    static (int Money, int WeaponParts, int ArmourParts) Purse =>
+        (PlayerData.Money, PlayerData.WeaponPuzzle, PlayerData.EquipPuzzle);
 
     protected override void Play()
     {
@@ -17,13 +20,14 @@ sealed class GearUpkeep : Scenario
         {
             game.Expect(Purse == (3799 - 700 - 1900 - 300 - 600, 20 - 2 - 4, 20 - 1 - 2));
             game.Expect(Weapons.GetWeaponBySlotIdx(2) is { mWeaponId: Ranger, Level: 3 });
-            game.Expect(EquipManager.Instance.GetPutOnEquipByTYPE(EQUIP_TYPE.EQUIP_TYPE_CLOTH) is { mEquipId: WorkJacket, Level: 3 });
+            game.Expect(Jacket is { mEquipId: WorkJacket, Level: 3 });
             Equip(game);
         });
         Launch(game =>
         {
-            game.Expect(Weapons.GetWeaponBySlotIdx(1)!.Look.Name == "Cricket" && Weapons.GetWeaponBySlotIdx(2)!.mWeaponId == Rockbreaker);
-            game.Expect(EquipManager.Instance.GetPutOnEquipByTYPE(EQUIP_TYPE.EQUIP_TYPE_CLOTH)!.mEquipId == PlatedVest);
+            game.Expect(Weapons.GetWeaponBySlotIdx(1)!.Look.Name == "Cricket");
+            game.Expect(Weapons.GetWeaponBySlotIdx(2)!.mWeaponId == Rockbreaker);
+            game.Expect(Jacket!.mEquipId == PlatedVest);
             game.Expect(PlayerData.mCurUseProp == ItemId.IceBomb);
             Dismantle(game);
         });

@@ -28,7 +28,8 @@ sealed class LuckyBoxes : Scenario
     {
         game.Visit(GearSteps.LuckyBox);
         List<string> gear = [.. OwnedGear];
-        foreach (var (button, boxes) in new[] { ("ultraraare_x1", 1), ("raare_x1", 1), ("raare_x10", 10), ("ultraraare_x10", 10) })
+        (string, int)[] draws = [("ultraraare_x1", 1), ("raare_x1", 1), ("raare_x10", 10), ("ultraraare_x10", 10)];
+        foreach (var (button, boxes) in draws)
         {
             game.Tap($"Btn_{button}");
             var cards = game.CollectCards();

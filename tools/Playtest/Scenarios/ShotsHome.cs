@@ -9,7 +9,7 @@ sealed class ShotsHome : Scenario
         foreach (var phase in (TeachPhase[])[TeachPhase.phase_two, TeachPhase.phase_three, TeachPhase.phase_four])
         {
             Prepare(_ => PlayerData.CurTeachPhase = phase);
-            Launch(game => Shoot(game, "Btn_continue", $"home-{phase}"));
+            Launch(game => game.TapAndShoot("Btn_continue", $"home-{phase}"));
         }
 
         Prepare(_ =>
@@ -24,25 +24,25 @@ sealed class ShotsHome : Scenario
 
     static void ShowEarlyGame(GameDriver game)
     {
-        Shoot(game, "Btn_continue", "home-unlocking", seconds: 2.1f);
+        game.TapAndShoot("Btn_continue", "home-unlocking", seconds: 2.1f);
         game.Wait(1);
         game.Screenshot("home-early");
-        Shoot(game, "Btn_questionLinke", "survey");
+        game.TapAndShoot("Btn_questionLinke", "survey");
         game.Tap("btn_exit");
-        Shoot(game, "Emp_character", "roles");
-        Shoot(game, "Emp_Marlow/btn_role", "role-locked");
+        game.TapAndShoot("Emp_character", "roles");
+        game.TapAndShoot("Emp_Marlow/btn_role", "role-locked");
     }
 
     static void ShowLateGame(GameDriver game)
     {
-        Shoot(game, "Btn_continue", "home-late");
-        Shoot(game, "Emp_character", "roles-owned");
-        Shoot(game, "Emp_Vesper/btn_role", "role-chosen");
+        game.TapAndShoot("Btn_continue", "home-late");
+        game.TapAndShoot("Emp_character", "roles-owned");
+        game.TapAndShoot("Emp_Vesper/btn_role", "role-chosen");
 
         UI_Comments.showDialog(View_Id.UI_Comments);
         game.Wait(1);
         game.Screenshot("rating-question");
-        Shoot(game, "choosePanel/btn_ok", "rating-gift");
+        game.TapAndShoot("choosePanel/btn_ok", "rating-gift");
         game.Tap("btn_exit");
         game.Wait(1);
         UI_Comments.showDialog(View_Id.UI_Comments);

@@ -131,8 +131,9 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
 
     void FlushRedPoint()
     {
+        var weapons = WeaponManager.Instance;
         for (var slot = WeaponManager.HandgunSlot + 1; slot < WeaponSlots.Length; slot++)
-            m_Root[WeaponSlots[slot]].Show("img_redpoint", WeaponManager.Instance.IsHaveBetterWeapon(GUN_TYPE.GUN_TYPE_NONE, slot));
+            m_Root[WeaponSlots[slot]].Show("img_redpoint", weapons.IsHaveBetterWeapon(GUN_TYPE.GUN_TYPE_NONE, slot));
         foreach (var slot in ArmourSlots)
             m_Root[slot.Button].Show("img_redpoint", EquipManager.Instance.IsHaveBetterEquip(slot.Type));
     }

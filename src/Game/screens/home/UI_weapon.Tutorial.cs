@@ -43,7 +43,8 @@ public sealed partial class UI_weapon
 
     void PutLessonPistolFirst(List<PlayerGear> owned)
     {
-        if (!IsAt(step_clickOpenResovle) || owned.Find(gear => gear is { IsInUse: false, RowId: LessonPistolRow }) is not { } pistol)
+        var pistol = owned.Find(gear => gear is { IsInUse: false, RowId: LessonPistolRow });
+        if (!IsAt(step_clickOpenResovle) || pistol is null)
             return;
 
         owned.Remove(pistol);

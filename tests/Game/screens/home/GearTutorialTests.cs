@@ -7,12 +7,13 @@ public class GearTutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_loadout_lesson_ends_with_the_new_gear_in_use_also_if_a_restart_found_it_so(bool inUse) => FreshGame.Run(game =>
+    public void The_loadout_lesson_ends_with_the_gear_in_use_even_if_a_restart_found_it_so(bool inUse) => FreshGame.Run(game =>
     {
         game.ArriveHome(save => At(TeachPhase.phase_two, save.Weapon(Rifle, slot: inUse ? 2 : null).Armour(Jacket, worn: inUse)));
         FollowSpotlight(game, until: TeachStep.step_EnterLevel2);
 
-        Assert.Equal((TeachPhase.phase_three, Rifle), (PlayerData.CurTeachPhase, WeaponManager.Instance.GetWeaponBySlotIdx(2)?.mWeaponId));
+        Assert.Equal(TeachPhase.phase_three, PlayerData.CurTeachPhase);
+        Assert.Equal(Rifle, WeaponManager.Instance.GetWeaponBySlotIdx(2)?.mWeaponId);
         Assert.True(EquipManager.Instance.IsUseEquipByType(EQUIP_TYPE.EQUIP_TYPE_CLOTH));
         Assert.Equal([1, 2, 1, 1, 1, 1, 1, 1], Sent(game, "20 21 22 23 37 38 39 24"));
     });
@@ -66,7 +67,7 @@ public class GearTutorialTests
             game.WaitUntil(() => game.Reachable.Any());
             var hole = game.FindAll("GuidView/clip").SingleOrDefault()?.WorldRect;
             if (game.Shows("textPanel"))
-                Assert.False(game.Find("textPanel").WorldRect.Overlaps(hole!.Value), $"The text covers the hole at {Global.nextStep}");
+                Assert.False(game.Find("textPanel").WorldRect.Overlaps(hole!.Value), $"Covered at {Global.nextStep}");
             game.TapAt((hole ?? Assert.Single(game.Reachable).WorldRect).Center);
             game.Step(2);
         }

@@ -9,8 +9,8 @@ public class RewardPopupTests
     {
         game.ArriveHome(save => save.NoTutorial());
         var (money, closings) = (PlayerData.Money, 0);
-        UI_GetReward.Show([new(GamePropType.Item, (int)ItemId.Money, 250), new(GamePropType.Weapon, 19, 1), new(GamePropType.Box, 0, 3)])!
-            .callBack += () => closings++;
+        var cash = new Reward(GamePropType.Item, (int)ItemId.Money, 250);
+        UI_GetReward.Show([cash, new(GamePropType.Weapon, 19, 1), new(GamePropType.Box, 0, 3)])!.callBack += () => closings++;
         game.Wait(0.53f);
         game.TapAt(default);
         Assert.Equal((0, "250"), (closings, game.TextOf("txt_count")));

@@ -1,4 +1,4 @@
-/// <summary>A weapon, a piece of armour or a grenade in a list. Each list's template says which children play which part.</summary>
+/// <summary>A weapon, a piece of armour or a grenade in a list. The template names the children that it fills.</summary>
 public sealed class GearCell : Component
 {
     public string Title = "", Weapon = "", Armour = "", InUseMark = "", ChosenMark = "";

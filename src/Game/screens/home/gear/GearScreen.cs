@@ -30,7 +30,8 @@ public abstract class GearScreen<TScreen> : BaseUI<TScreen>
     }
 
     /// <summary>Moves the tutorial on: the spotlight goes to the next thing to press.</summary>
-    protected GuidView Teach(TeachStep step, Node target, string? analytics = null, string? textKey = null, Vector2 textAt = default)
+    protected GuidView Teach(
+        TeachStep step, Node target, string? analytics = null, string? textKey = null, Vector2 textAt = default)
     {
         Global.nextStep = step;
         HoldList(target.FindAbove<ScrollView>());

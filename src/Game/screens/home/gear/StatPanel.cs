@@ -1,4 +1,4 @@
-/// <summary>The name, level, rank, score and stats of a piece of gear, and what the next level adds if the rows show that.</summary>
+/// <summary>The name, level, rank, score and stats of a piece of gear, with or without those of its next level.</summary>
 public sealed class StatPanel : Component
 {
     const float BarSeconds = 1;
