@@ -16,7 +16,7 @@ public class DesktopHost(string contentFolder, string writableFolder, IServices 
 
     public IServices Services => services;
 
-    public ISoundDevice? Sound { get; init; }
+    public ISoundDevice? Sound { get; set; }
 
     public string? MapToTest { get; init; }
 

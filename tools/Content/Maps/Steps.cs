@@ -3,7 +3,7 @@ using orvelCommon;
 
 namespace Cinderwake.Content.Maps;
 
-/// <summary>Reads the lines of a level script into the game's own step records, and refuses every name that leads nowhere.</summary>
+/// <summary>Reads a script's lines into the game's own step records, and refuses every name that leads nowhere.</summary>
 /// <param name="root">A copy of the map, which the records point into.</param>
 sealed class Steps(TableSet tables, Node root, Walk walk)
 {

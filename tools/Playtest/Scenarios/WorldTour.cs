@@ -59,13 +59,15 @@ sealed class WorldTour(GameDriver game)
 
     public void BreakThrough()
     {
+        var ears = new Ears();
+        game.Host.Sound = ears;
         walker.Push(Vector2.UnitX, 2);
         game.Expect(walker.Position.X < 20 && !Map["goal"].Active);
         walker.Shoot(() => Map["goal"].Active);
         game.Wait(0.15f);
         game.Screenshot("world-barricade");
         game.WaitUntil(() => Battle.CurPlayer.Node["flushLight"].Active, 2);
-        game.Expect(Battle.MainCamera.isshakeCamera);
+        game.Expect(Battle.MainCamera.isshakeCamera && ears.HaveHeard("door_wood") && ears.HaveHeard("mission_unlock"));
         game.Expect(Map.Get<RigRenderer>("spare").Player.Current == "break" && !Map.Get<Collider>("spare").Enabled);
         game.WaitUntil(() => !Battle.CurPlayer.Node["flushLight"].Active, 2);
         game.WaitUntil(() => Vector2.Distance(Map["crate"].WorldPosition, Map["corner"].WorldPosition) < 0.01f, 1);

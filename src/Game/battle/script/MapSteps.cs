@@ -21,7 +21,8 @@ public sealed class MoveTargetToDestiation() : AnimationParam(AnimationEventType
 
     public override bool HasItsObjects => targetObject.Exists() && destiationObject.Exists();
 
-    protected override void Exchange(StepFields file) => file.Then(ref targetObject).Then(ref destiationObject).Then(ref MoveTime);
+    protected override void Exchange(StepFields file) =>
+        file.Then(ref targetObject).Then(ref destiationObject).Then(ref MoveTime);
 }
 
 public sealed class TargetDoAnimation() : AnimationParam(AnimationEventType.targetDoAnimation)

@@ -2,7 +2,7 @@ public enum GameTrapType { BurnTrap, CollapseTrap, EggsTrap }
 
 public enum TrapAreaType { None, SpecificPosition, AreaPosition }
 
-/// <summary>A field of fire, a rock fall or a clutch of eggs. A level script starts it, and it runs until its time is up.</summary>
+/// <summary>A field of fire, a rock fall or a clutch of eggs. A level script starts it, and it runs for a time.</summary>
 public sealed class GameTrap : Component
 {
     const int EggsThatCall = 2;
@@ -32,7 +32,7 @@ public sealed class GameTrap : Component
 
     public bool m_Completed { get; private set; }
 
-    /// <summary>Where its rocks, fires or eggs go: to those listed, or else to its children, or else to the trap itself.</summary>
+    /// <summary>Where its rocks, fires or eggs go: the nodes listed, or else its children, or else its own node.</summary>
     public IReadOnlyList<Node> Places => Listed.Count > 0 ? Listed : Node.Children.Count > 0 ? Node.Children : [Node];
 
     List<Node> Listed => TrapType switch

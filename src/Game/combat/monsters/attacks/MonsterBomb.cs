@@ -27,7 +27,7 @@ public sealed class MonsterBomb : BaseScript, ITriggerEnter, ITriggerExit, IColl
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player")
+        if (other.IsPlayer)
             player = other.Node.Get<PlayerControl>();
     }
 
@@ -39,7 +39,7 @@ public sealed class MonsterBomb : BaseScript, ITriggerEnter, ITriggerExit, IColl
 
     public void OnCollisionEnter(Collider other)
     {
-        if (other.Tag == "Player")
+        if (other.IsPlayer)
             Explode();
     }
 

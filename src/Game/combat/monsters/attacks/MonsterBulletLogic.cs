@@ -42,7 +42,7 @@ public sealed class MonsterBulletLogic : BaseScript, ITriggerEnter, ITriggerStay
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player")
+        if (other.IsPlayer)
             Hit(damage: IsDart ? mMonsterAtkVal : mMonsterAtkVal * ImpactFactor);
         else if (other.Tag == "map")
             ReturnToPool();
@@ -50,7 +50,7 @@ public sealed class MonsterBulletLogic : BaseScript, ITriggerEnter, ITriggerStay
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Tag == "Player")
+        if (other.IsPlayer)
             Afflict();
     }
 
