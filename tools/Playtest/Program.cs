@@ -11,6 +11,8 @@ try
                 SaveFolder = options["--save-dir"],
                 ShotsFolder = options["--shots"],
             }),
+        ["mission", .. var rest] when Options.Parse(rest, "--seed", "--runs", "--gear", "--shots", "--every", "--trace")
+            is { Words: [var mission] } options => TryMission(ValueText.Parse<int>(mission), options),
         ["shots", var folder] =>
             Play([.. Scenario.All.Where(scenario => scenario.Name.StartsWith("shots"))], new GameSetup { ShotsFolder = folder }),
         ["look", .. var rest] when Options.Parse(rest, Studio.KnownOptions) is { Words: [_, ..] } options
@@ -28,6 +30,7 @@ static int Usage()
 {
     Console.Error.WriteLine($"""
         usage: ./dev playtest NAME [--seed N] [--save-dir DIR] [--shots DIR]
+               ./dev mission N [--seed FIRST] [--runs N] [--gear tutorial|fitting|good] [--shots DIR] [--trace true] [--every SECONDS]
                ./dev shots DIR
                ./dev look TEMPLATE[@X,Y]... | RIG --out FILE.png [--width PIXELS] [--seconds S[,S...]] [--backdrop SPRITE|COLOUR]
                    [--on "PATH; ..."] [--off "PATH; ..."] [--hooks true] [--center X,Y] [--height UNITS]
@@ -40,12 +43,24 @@ static int Usage()
 static int Play(Scenario[] scenarios, GameSetup setup) =>
     scenarios.Length == 0 ? Usage() : scenarios.Max(scenario => Attempt(scenario.Name, () => scenario.Run(setup)));
 
-static int Attempt(string name, Action work)
+static int TryMission(int mission, Options options)
+{
+    var trial = new Trial(mission, options.Get("--gear", Gear.Fitting), options.Get("--every", 5f), options.Get("--trace", false));
+    return Enumerable.Range(options.Get("--seed", 1), Math.Max(1, options.Get("--runs", 1))).Max(seed => Report(
+        $"mission {mission}, seed {seed}", () => trial.Play(new GameSetup { Seed = seed, ShotsFolder = options["--shots"] })));
+}
+
+static int Attempt(string name, Action work) => Report(name, () =>
+{
+    work();
+    return "done";
+});
+
+static int Report(string name, Func<object> work)
 {
     try
     {
-        work();
-        Console.WriteLine($"{name}: done");
+        Console.WriteLine($"{name}: {work()}");
         return 0;
     }
     catch (PlaytestException failure)

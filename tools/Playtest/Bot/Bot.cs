@@ -1,0 +1,111 @@
+namespace Cinderwake.Playtest;
+
+/// <summary>How a mission went.</summary>
+public sealed record MissionReport(int Mission, bool IsWon, float Seconds, float LowestHealth, int Kills, int Revives, string[] Missed)
+{
+    public int Stars => IsWon ? Level.StarsPerLevel - Missed.Length : 0;
+
+    /// <summary>The share of the health that was left, and where it ended.</summary>
+    public float Health { get; init; }
+
+    public string End { get; init; } = "";
+
+    public override string ToString() =>
+        $"{(IsWon ? "won" : "lost")} in {Seconds:0} s, lowest health {LowestHealth * 100:0}%, at the end {Health * 100:0}%, "
+        + $"{Kills} kills, {Stars} stars" + (Revives > 0 ? ", revived" : "")
+        + (!IsWon ? $"; {End}" : Missed is [] ? "" : $"; missed: {string.Join(" | ", Missed)}");
+}
+
+/// <summary>Plays missions with fingers and keys only. It takes a free revive, and otherwise gives up when it dies.</summary>
+public sealed class Bot(GameDriver game)
+{
+    const float LongestMission = 900, LongestPause = 90, ReadingSeconds = 0.4f;
+
+    readonly BattleKeys keys = new(game);
+    Fighter? fighter;
+    float lowestHealth = 1;
+    int revives, pausedSince;
+
+    /// <summary>Called after each glance at a running battle, for example to take pictures.</summary>
+    public Action? Watch { get; set; }
+
+    public string Doing => fighter?.Doing ?? "before the battle";
+
+    static GameManager? Battle =>
+        Global.mInitGame && GameManager.Instance.Exists() && GameManager.Instance.CurPlayer.Exists() ? GameManager.Instance : null;
+
+    /// <summary>Plays the mission that is loading or running until it is won or lost.</summary>
+    public MissionReport Fight()
+    {
+        (lowestHealth, revives) = (1, 0);
+        PlayUntil(() => Battle is { HasOutcome: true });
+        var (battle, tasks) = (GameManager.Instance, TaskManager.Instance);
+        var isWon = battle.WaitForSettle || Global.mGameState == Game_State.Game_State_success;
+        var report = new MissionReport(Global.mCurFightLevelId, isWon, Global.GameTime, lowestHealth, tasks.GetKillCount(), revives, [])
+        {
+            Health = Math.Max(0, battle.CurPlayer.HpPecent()),
+            End = Doing,
+        };
+
+        // The last drops, and the last words, come before the result.
+        var stars = tasks.GetStarTask();
+        PlayUntil(() => !battle.WaitForSettle);
+        return report with { Missed = [.. stars.Where(star => !star.IsCmpt).Select(Global.GetTaskName)] };
+    }
+
+    public void PlayUntil(Func<bool> done)
+    {
+        pausedSince = game.Stage.Frame;
+        while (!done())
+        {
+            if (Battle is { } battle && Global.IsBattleRunning && game.Spotlight is null)
+                Play(battle, done);
+            else
+                SitOutPause();
+        }
+        keys.LetGo();
+    }
+
+    void Play(GameManager battle, Func<bool> done)
+    {
+        if (fighter?.Battle != battle)
+            fighter = new Fighter(battle, keys);
+        if (Global.GameTime > LongestMission)
+            throw new PlaytestException($"After {LongestMission} s the bot is still {Doing}");
+
+        fighter.Glance();
+        Watch?.Invoke();
+        for (var frame = 0; frame < Fighter.FramesPerGlance && Battle == battle && !done(); frame++)
+        {
+            fighter.Walk();
+            game.Step();
+            lowestHealth = Math.Clamp(battle.CurPlayer.HpPecent(), 0, lowestHealth);
+        }
+        pausedSince = game.Stage.Frame;
+    }
+
+    void SitOutPause()
+    {
+        keys.LetGo();
+        if (game.Stage.Frame - pausedSince > Clock.Frames(LongestPause))
+            throw new PlaytestException($"The battle has not gone on for {LongestPause} s");
+
+        game.Wait(ReadingSeconds);
+        if (game.Shows("UI_Rebirth/Btn_close"))
+            AnswerDeath();
+        else if (game.CanTap("UI_CluePanel/Button_get"))
+            game.Press(Key.Enter);
+        else if (game.Shows("UI_battleStory"))
+            game.Press(Key.Enter);
+        else
+            game.TapSpotlight();
+    }
+
+    void AnswerDeath()
+    {
+        var isFree = UI_Rebirth.CanRebirthByFree();
+        revives += isFree ? 1 : 0;
+        game.Tap(isFree ? "UI_Rebirth/Btn_adfree" : "UI_Rebirth/Btn_close");
+        game.WaitUntil(() => !game.Shows("UI_Rebirth"));
+    }
+}

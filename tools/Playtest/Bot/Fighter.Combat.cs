@@ -1,0 +1,69 @@
+namespace Cinderwake.Playtest;
+
+// Where to stand in a fight, and what to fire.
+sealed partial class Fighter
+{
+    const float LongRange = 5.5f, ShortRange = 3.8f, BarricadeRange = 2.5f;
+
+    /// <summary>The longest way that it goes after a monster in sight, and how far it looks for a better place to stand.</summary>
+    const float Chase = 14, Retreat = 4.5f;
+
+    /// <summary>What a place is worth less for each unit of the way there, for lying in a corner, and for having no line of fire.</summary>
+    const float StepWeight = 0.22f, CornerWeight = 2.5f, BlindWeight = 1.5f;
+
+    const float Throw = 4, BlastRadius = 2, MedKitHealth = 0.45f, LowMagazine = 0.15f, HalfMagazine = 0.5f;
+    const int Crowd = 4, PlacesToCompare = 12;
+
+    static IEnumerable<PlayerWeapon> Guns =>
+        WeaponManager.Instance.GetInBagWeaponIds().Select(id => WeaponManager.Instance.GetWeaponById(id)!);
+
+    float GunRange => Player.CurWeaponType == GUN_TYPE.GUN_TYPE_SANDANG ? ShortRange : LongRange;
+
+    /// <summary>Damage a second. A launcher's blast is left out, so the bot prefers plain guns.</summary>
+    public static float Firepower(PlayerWeapon gun) => gun.getAtk() * gun.getWpData().BulletPerShoot / gun.getFireRate();
+
+    static bool HasBullets(PlayerWeapon gun) =>
+        gun.BulletNum + gun.BulletNumInMagazine > 0 || PlayerData.Money >= gun.getWpData().bulletPrice;
+
+    int Refuge(Sighting seen, Foe? foe) => terrain.SpotsAround(Position, Retreat)
+        .Where(spot => terrain.IsOpen(spot) && float.IsFinite(terrain.EffortTo(spot)))
+        .Select(spot => (Spot: spot, Risk: seen.DangerAt(terrain.PointOf(spot)) + StepWeight * terrain.EffortTo(spot)))
+        .OrderBy(place => place.Risk).Take(seen.DangerAt(Position) > 0 ? 4 * PlacesToCompare : 1)
+        .DefaultIfEmpty((Spot: terrain.Start, Risk: 0))
+        .MinBy(place => place.Risk + CornerWeight * Crampedness(place.Spot)
+            + (foe is { } prey && Aim.IsWalledOff(terrain.PointOf(place.Spot), prey.At) ? BlindWeight : 0))
+        .Spot;
+
+    /// <summary>The share of the directions in which there is no room to go on.</summary>
+    float Crampedness(int spot) => Enumerable.Range(0, 8)
+        .Count(step => !terrain.IsOpen(terrain.SpotAt(terrain.PointOf(spot) + Angle.Direction(45 * step) * 1.5f))) / 8f;
+
+    void UseWeapons(Sighting seen, Foe? foe)
+    {
+        var distance = foe is { } near ? Vector2.Distance(near.At, Position) : float.MaxValue;
+        var facesBarricade = way.Count > 0 && Aim.MeetsBarricade(Position, Player.Node.Forward * BarricadeRange)
+            && way.Take(6).Any(point => Aim.MeetsBarricade(Position, point - Position));
+
+        // A key that went down while the fire button was away does nothing until it is pressed again.
+        var isIgnored = keys.IsHeld(Key.Space) && !battle.BattleUI.m_ShootStick.isActive;
+        keys.Hold(Key.Space, (distance <= GunRange + 1 || facesBarricade) && !isIgnored);
+
+        var landing = Position + Player.Node.Forward * Throw;
+        var inBlast = seen.Foes.Where(foe => Vector2.Distance(foe.At, landing) < BlastRadius).Sum(foe => foe.IsStrong ? Crowd : 1);
+        keys.Peck(Key.G, inBlast >= Crowd && PlayerData.GetPropCount(PlayerData.mCurUseProp) > 0 && !Aim.IsWalledOff(Position, landing));
+        keys.Peck(Key.H, seen.Health < MedKitHealth && PlayerData.GetPropCount(ItemId.MedicalKit) > 0
+            && Player.buffLogic.Find(BuffType.TreatMent) is null);
+        keys.Peck(Key.F, (PLAYER_SKILL)GameConfigData.roleData[PlayerData.mCurUsedRoleId].sklId == PLAYER_SKILL.SKILL_AddHpAtOnce
+            ? seen.Health < MedKitHealth
+            : foe is not null && seen.Foes.Sum(foe => foe.IsStrong ? Crowd : 1) >= Crowd);
+        TendGun(isCalm: foe is null);
+    }
+
+    void TendGun(bool isCalm)
+    {
+        var isOnLoan = Global.teachWeaponConfigId > 0;
+        var gun = isOnLoan ? Global.GetTeachWeapon() : WeaponManager.Instance.GetWeaponById(Player.CurWeaponIdx)!;
+        keys.Peck(Key.E, !isOnLoan && Guns.Any(other => HasBullets(other) && (!HasBullets(gun) || Firepower(other) > Firepower(gun))));
+        keys.Peck(Key.R, gun.BulletNum > 0 && gun.BulletNumInMagazine < gun.getMaxMagezine() * (isCalm ? HalfMagazine : LowMagazine));
+    }
+}
