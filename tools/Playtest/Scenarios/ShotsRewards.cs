@@ -48,9 +48,10 @@ sealed class ShotsRewards : Scenario
         Shoot(game, "btn_achieve", "achievements");
         game.Tap("btn_exit");
 
-        game.Tap("Btn_Pass");
+        game.TapAndSettle("Btn_Pass");
         game.Tap("btn_elite");
-        game.Collect("gift3");
+        game.Collect("gift0");
+        game.Collect("gift4");
         game.Screenshot("star-track-elite");
         game.Drag("UI_StarGift/scroll", new Vector2(-700, 0));
         game.Wait(2);
