@@ -31,7 +31,8 @@ sealed partial class Economy
     void BuyFromTheShopsCells() => AsNewCustomer(coins: 20_000, game =>
     {
         game.Tap("Emp_shop");
-        var listed = GameConfigData.shopData.Values.Where(offer => offer is { pageIdx: >= 0, ID: not (VipOffer or ElitePassOffer) });
+        var listed = GameConfigData.shopData.Values
+            .Where(offer => offer is { pageIdx: >= 0, ID: not (VipOffer or ElitePassOffer) });
         foreach (var offer in listed)
         {
             game.Buy(ScrollToOffer(game, offer.ID) + "/Btn_buy", offer.ID);

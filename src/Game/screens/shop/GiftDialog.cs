@@ -23,7 +23,8 @@ public abstract class GiftDialog<TScreen>(ShopItem item, string rootPath) : Offe
         fadeIn(FadeSeconds);
     }
 
-    protected override void dealBuySuccess(ShopData sd) => UI_GetReward.GrantAndShow(sd.Goods)?.addExitListener(_ => refreshBuyBtn());
+    protected override void dealBuySuccess(ShopData sd) =>
+        UI_GetReward.GrantAndShow(sd.Goods)?.addExitListener(_ => refreshBuyBtn());
 
     void refreshBuyBtn() => mBuy.Interactable = !Offers.Row(item).IsSoldOut;
 }

@@ -22,7 +22,8 @@ public static class Offers
         /// <summary>The price in its currency; dollars are larger than their cents.</summary>
         public string PriceLabel => offer.payType switch
         {
-            PayType.TYPE_DOLLAR => $"$<size=30>{offer.price / CentsADollar}.</size><size=24>{offer.price % CentsADollar:00}</size>",
+            PayType.TYPE_DOLLAR =>
+                $"$<size=30>{offer.price / CentsADollar}.</size><size=24>{offer.price % CentsADollar:00}</size>",
             PayType.TYPE_CASH => $"{offer.price} Cash",
             _ => $"{offer.price} Gold",
         };

@@ -58,7 +58,8 @@ public sealed class UI_WeeklyGift : OfferScreen<UI_WeeklyGift>
         {
             var receive = m_root[$"Btn_{name}Receive"];
             m_root.Show($"Btn_{name}Buy", !card.IsActive);
-            m_root.SetText($"{name}/Txt_days", card.IsActive ? $"{card.Received}/{card.Receipts} received" : $"{card.Receipts} days");
+            m_root.SetText($"{name}/Txt_days",
+                card.IsActive ? $"{card.Received}/{card.Receipts} received" : $"{card.Receipts} days");
             receive.Active = card.IsActive;
             if (!card.IsActive || !card.WasReceivedToday)
                 continue;

@@ -1,4 +1,4 @@
-/// <summary>One of the two cards, as the profile holds it. Its row's first goods come with it, the others with each receipt.</summary>
+/// <summary>A card as the profile holds it. Its row's first goods come with it, the others with each receipt.</summary>
 public sealed class VipCard
 {
     public static readonly VipCard Vip = new(), SVip = new();
