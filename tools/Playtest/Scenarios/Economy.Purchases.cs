@@ -44,6 +44,8 @@ sealed partial class Economy
 
         game.Tap(ScrollToOffer(game, VipOffer) + "/Btn_buy");
         BuyCards(game);
+        game.Tap("offer8/Btn_buy");
+        BuyPasses(game);
     });
 
     void BuyInTheShopsDialogs() => AsNewCustomer(coins: 0, game =>
@@ -65,6 +67,8 @@ sealed partial class Economy
         game.Expect(!game.Shows("offer3"));
         game.Tap("offer1");
         BuyCards(game);
+        game.Tap("offer8");
+        BuyPasses(game);
     });
 
     void BuyFromHome() => AsNewCustomer(coins: 0, game =>
@@ -74,6 +78,8 @@ sealed partial class Economy
         game.Expect(!game.Shows("Btn_SaveBox"));
         game.Tap("Btn_VIP");
         BuyCards(game);
+        game.Tap("Btn_Pass");
+        BuyPasses(game);
     });
 
     void BuyInTheMiniShop()

@@ -4,7 +4,7 @@ namespace Cinderwake.Game.Tests;
 public class EnergyDialogTests
 {
     [Fact]
-    public void Nothing_is_charged_or_used_up_when_gold_is_short_no_video_is_ready_or_energy_is_full() => FreshGame.Run(game =>
+    public void Nothing_is_charged_or_used_up_when_gold_is_short_the_video_fails_or_energy_is_full() => FreshGame.Run(game =>
     {
         game.Prepare(save => save.PastTutorial().Has(coins: 19, energy: 15));
         game.Start();
@@ -18,8 +18,10 @@ public class EnergyDialogTests
         Assert.True(game.CanTap("UI_MiniShop/offer106/Btn_buy"));
         game.Tap("UI_MiniShop/Btn_close");
 
-        _ = new Phone(game) { IsVideoAvailable = false };
         game.Tap("Btn_adfree");
+        game.Tap("Advert/Btn_close");
+        AdsScript.VideoRewardCallback(false);
+        game.Step();
         Assert.True(game.ShowsText(Msg.getMsgByKey("key_homeAds")));
         Assert.Equal((19, 15, 3), (PlayerData.Coins, PlayerData.CurPower, PlayerData.PowerAdsCount));
 
