@@ -2,7 +2,8 @@ namespace Cinderwake.Desktop.Tests;
 
 public class ScenarioTests
 {
-    public static TheoryData<string> Names => [.. Scenario.All.Select(scenario => scenario.Name)];
+    public static TheoryData<string> Names =>
+        [.. Scenario.All.Where(scenario => scenario.IsRoutine).Select(scenario => scenario.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -30,7 +30,8 @@ static int Usage()
 {
     Console.Error.WriteLine($"""
         usage: ./dev playtest NAME [--seed N] [--save-dir DIR] [--shots DIR]
-               ./dev mission N [--seed FIRST] [--runs N] [--gear tutorial|fitting|good] [--shots DIR] [--trace true] [--every SECONDS]
+               ./dev mission N [--seed FIRST] [--runs N] [--gear tutorial|fitting|good]
+                   [--shots DIR] [--trace true] [--every SECONDS]
                ./dev shots DIR
                ./dev look TEMPLATE[@X,Y]... | RIG --out FILE.png [--width PIXELS] [--seconds S[,S...]] [--backdrop SPRITE|COLOUR]
                    [--on "PATH; ..."] [--off "PATH; ..."] [--hooks true] [--center X,Y] [--height UNITS]
@@ -45,7 +46,8 @@ static int Play(Scenario[] scenarios, GameSetup setup) =>
 
 static int TryMission(int mission, Options options)
 {
-    var trial = new Trial(mission, options.Get("--gear", Gear.Fitting), options.Get("--every", 5f), options.Get("--trace", false));
+    var gear = options.Get("--gear", Gear.Fitting);
+    var trial = new Trial(mission, gear, options.Get("--every", 5f), options.Get("--trace", false));
     return Enumerable.Range(options.Get("--seed", 1), Math.Max(1, options.Get("--runs", 1))).Max(seed => Report(
         $"mission {mission}, seed {seed}", () => trial.Play(new GameSetup { Seed = seed, ShotsFolder = options["--shots"] })));
 }

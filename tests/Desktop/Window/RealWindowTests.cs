@@ -78,6 +78,44 @@ public sealed class RealWindowTests : IDisposable
         game.WaitUntil(() => Pixel(520, 460) == Green, "a click in the smaller picture lights the lamp");
     }
 
+    [Fact]
+    public void TheMouseStartsAMissionAndFiresAndTheKeysWalk()
+    {
+        var (cell, start) = FreshGame.Ask(game =>
+        {
+            game.Prepare(save => save.NoTutorial());
+            game.Start();
+            game.EnterHome();
+            game.OpenBriefing(0);
+            game.Wait(2);
+            var besideTheLabel = game.Find("Btn_start").WorldRect.At(new(0.1f, 0.5f));
+            return (game.Find("Emp_missionCell0/Btn_missionBg").WorldRect.Center, besideTheLabel);
+        });
+        using var game = new GameProcess(GameProcess.BuiltFolder, display.Name, prepare: save => save.NoTutorial());
+        game.WaitUntil(() => display.Pixels().Distinct().Count() > 5000, "the cover shows");
+        display.Xdotool($"windowfocus --sync {FindWindow()}");
+
+        // A click where the mission's card will be also passes the cover, and does nothing on the briefing.
+        game.Repeat(() => Click(cell), until: () => IsAmber(start), "the briefing shows its start button");
+        game.Repeat(() => Click(start), until: () => game.Reported("level_start") > 0, "the battle begins");
+
+        // The gun starts unloaded, so a second reload means that a whole magazine has been fired. Enter turns a dialogue's pages.
+        game.Repeat(
+            () => display.Xdotool("key Return mousemove 800 300 mousedown 1 sleep 0.5 mouseup 1"),
+            until: () => game.Reported("change_mag") >= 2, "the mouse has emptied the gun");
+        Assert.Equal(0, game.Reported("target_complete"));
+
+        display.Xdotool("keydown d");
+        game.Repeat(
+            () => display.Xdotool("key Return keydown space sleep 0.5 keyup space"),
+            until: () => game.Reported("target_complete") > 0, "the key has led down the street to the first marker");
+
+        void Click(Vector2 point) => display.Xdotool($"mousemove {OnDisplay(point).X} {OnDisplay(point).Y} click 1 sleep 0.3");
+
+        bool IsAmber(Vector2 point) =>
+            BitConverter.GetBytes(Pixel(OnDisplay(point).X, OnDisplay(point).Y)) is [< 110, > 130, > 220, _];
+    }
+
     [Theory]
     [InlineData(false, "", 1, "Cinderwake cannot start: there is no display")]
     [InlineData(true, "", 1, "Cinderwake cannot start: no usable graphics device")]
@@ -107,6 +145,9 @@ public sealed class RealWindowTests : IDisposable
         File.WriteAllText(copy.File("content/Scenes/UIScene.xml"), scene);
         return copy;
     }
+
+    static (int X, int Y) OnDisplay(Vector2 point) =>
+        (VirtualDisplay.Width / 2 + (int)point.X, VirtualDisplay.Height / 2 - (int)point.Y);
 
     string FindWindow() => display.Xdotool("search --onlyvisible --name ^Cinderwake$");
 

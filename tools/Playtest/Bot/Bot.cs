@@ -1,21 +1,5 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>How a mission went.</summary>
-public sealed record MissionReport(int Mission, bool IsWon, float Seconds, float LowestHealth, int Kills, int Revives, string[] Missed)
-{
-    public int Stars => IsWon ? Level.StarsPerLevel - Missed.Length : 0;
-
-    /// <summary>The share of the health that was left, and where it ended.</summary>
-    public float Health { get; init; }
-
-    public string End { get; init; } = "";
-
-    public override string ToString() =>
-        $"{(IsWon ? "won" : "lost")} in {Seconds:0} s, lowest health {LowestHealth * 100:0}%, at the end {Health * 100:0}%, "
-        + $"{Kills} kills, {Stars} stars" + (Revives > 0 ? ", revived" : "")
-        + (!IsWon ? $"; {End}" : Missed is [] ? "" : $"; missed: {string.Join(" | ", Missed)}");
-}
-
 /// <summary>Plays missions with fingers and keys only. It takes a free revive, and otherwise gives up when it dies.</summary>
 public sealed class Bot(GameDriver game)
 {
@@ -31,8 +15,10 @@ public sealed class Bot(GameDriver game)
 
     public string Doing => fighter?.Doing ?? "before the battle";
 
+    public static int MonstersAwake => Battle?.GetActiveMonsters().Count(monster => monster.IsTarget) ?? 0;
+
     static GameManager? Battle =>
-        Global.mInitGame && GameManager.Instance.Exists() && GameManager.Instance.CurPlayer.Exists() ? GameManager.Instance : null;
+        Global.mInitGame && GameManager.Instance is { IsGone: false, CurPlayer.IsGone: false } battle ? battle : null;
 
     /// <summary>Plays the mission that is loading or running until it is won or lost.</summary>
     public MissionReport Fight()
@@ -41,11 +27,9 @@ public sealed class Bot(GameDriver game)
         PlayUntil(() => Battle is { HasOutcome: true });
         var (battle, tasks) = (GameManager.Instance, TaskManager.Instance);
         var isWon = battle.WaitForSettle || Global.mGameState == Game_State.Game_State_success;
-        var report = new MissionReport(Global.mCurFightLevelId, isWon, Global.GameTime, lowestHealth, tasks.GetKillCount(), revives, [])
-        {
-            Health = Math.Max(0, battle.CurPlayer.HpPecent()),
-            End = Doing,
-        };
+        var report = new MissionReport(
+            Global.mCurFightLevelId, isWon, Global.GameTime, lowestHealth, Math.Max(0, battle.CurPlayer.HpPecent()),
+            tasks.GetKillCount(), revives, Doing);
 
         // The last drops, and the last words, come before the result.
         var stars = tasks.GetStarTask();
@@ -93,9 +77,7 @@ public sealed class Bot(GameDriver game)
         game.Wait(ReadingSeconds);
         if (game.Shows("UI_Rebirth/Btn_close"))
             AnswerDeath();
-        else if (game.CanTap("UI_CluePanel/Button_get"))
-            game.Press(Key.Enter);
-        else if (game.Shows("UI_battleStory"))
+        else if (game.Shows("UI_battleStory") || game.Shows("UI_CluePanel"))
             game.Press(Key.Enter);
         else
             game.TapSpotlight();

@@ -3,7 +3,7 @@ using static MAPITEM_TYPE;
 namespace Cinderwake.Playtest;
 
 /// <summary>Somewhere to go: the spot to walk to, and the point to step on from there.</summary>
-readonly record struct Errand(object Subject, int Spot, Vector2 Point, float Effort);
+sealed record Errand(object Subject, int Spot, Vector2 Point, float Effort);
 
 /// <summary>Decides where to go while nothing needs shooting.</summary>
 sealed class Errands(MapScript map, Terrain terrain)
@@ -11,7 +11,7 @@ sealed class Errands(MapScript map, Terrain terrain)
     /// <summary>How far out of its way the bot goes for a drop.</summary>
     const float Detour = 7;
 
-    /// <summary>Added to the length of the way, so that each of these waits until there is nothing of the kinds before it.</summary>
+    /// <summary>Added to the length of the way, so that each waits until nothing of the kinds before it is left.</summary>
     const float AtOnce = -1000, Soon = -500, InPassing = 0, Later = 1000, Last = 2000, ForWantOfBetter = 3000;
 
     /// <summary>The seconds of quiet after which no next wave is expected, and after which anything is worth a try.</summary>
@@ -26,6 +26,8 @@ sealed class Errands(MapScript map, Terrain terrain)
 
     static bool WantsKills => Target is { Type: not TaskType.MoveToSpecificPoition };
 
+    static bool TargetWins => Target?.Trigger == TriggerType.Trigger_GameWin;
+
     static bool StarWantsKills => TaskManager.Instance.GetStarTask()
         .Exists(star => star is { IsCmpt: false, Type: TaskType.KillEnemyCount or TaskType.KillSpecificEnemy });
 
@@ -39,8 +41,10 @@ sealed class Errands(MapScript map, Terrain terrain)
     {
         var errands = Items().Concat(Monsters()).Concat(Unexplored())
             .OfType<Errand>().Where(errand => putOff.GetValueOrDefault(errand.Subject) <= Global.GameTime);
-        var limit = WantsKills && quiet < Lull ? InPassing : quiet < Boredom && Target is not null ? ForWantOfBetter : float.MaxValue;
-        return errands.Where(errand => errand.Effort < limit).Select(errand => (Errand?)errand).MinBy(errand => errand!.Value.Effort);
+        var limit = WantsKills && quiet < Lull ? InPassing
+            : Target is not null && quiet < Boredom ? ForWantOfBetter
+            : float.MaxValue;
+        return errands.Where(errand => errand.Effort < limit).MinBy(errand => errand.Effort);
     }
 
     IEnumerable<Errand?> Items() =>
@@ -59,7 +63,7 @@ sealed class Errands(MapScript map, Terrain terrain)
         { Type: MapItem_PickItem, AnimationEventName: not "" } => InPassing,
         { Type: MapItem_PickItem, PropType: ItemId.MedicalKit } when GameManager.Instance.CurPlayer.HpPecent() > Hurt => null,
         { Type: MapItem_PickItem } => AtOnce,
-        { Type: MapItem_NormalTask_Pos } when IsWantedBy(Target, item) => Target!.Trigger == TriggerType.Trigger_GameWin ? Last : InPassing,
+        { Type: MapItem_NormalTask_Pos } when IsWantedBy(Target, item) => TargetWins ? Last : InPassing,
         { Type: MapItem_NormalTask_Pos } when item.ClueId >= 0
             || TaskManager.Instance.GetStarTask().Exists(star => IsWantedBy(star, item)) => InPassing,
         { Type: MapItem_DoorNormal } when !WantsKills => Target is null ? Last : ForWantOfBetter,
@@ -82,17 +86,22 @@ sealed class Errands(MapScript map, Terrain terrain)
         foreach (var zone in zones)
         {
             var center = map.Node.WorldPosition + new Vector2(zone.mPosX, zone.mPosY);
-            var inside = terrain.SpotsIn(Rect.Around(center, 2 * new Vector2(zone.mRangeX, zone.mRangeY) - new Vector2(Terrain.Spacing)));
-            if (terrain.Easiest(inside) is { } spot)
-                yield return new Errand(zone, spot, center, terrain.EffortTo(spot) + Math.Max(UrgencyOfSearch, HoldsPrey(zone) ? Later : 0));
+            var inside = Rect.Around(center, 2 * new Vector2(zone.mRangeX, zone.mRangeY) - new Vector2(Terrain.Spacing));
+            if (terrain.Easiest(terrain.SpotsIn(inside)) is { } spot)
+                yield return new Errand(zone, spot, center, terrain.EffortTo(spot) + (HoldsPrey(zone) ? Later : UrgencyOfSearch));
         }
-        foreach (var trigger in map.Node.AllBelow<AnimationDistanceHandler>().Where(trigger => trigger is { IsLive: true, isTrigger: false }))
-            yield return To(trigger, trigger.Node.WorldPosition, trigger.distance, WantsKills || Target is null ? Later : ForWantOfBetter);
+
+        var urgency = WantsKills || Target is null ? Later : ForWantOfBetter;
+        foreach (var trigger in map.Node.AllBelow<AnimationDistanceHandler>())
+        {
+            if (trigger is { IsLive: true, isTrigger: false })
+                yield return To(trigger, trigger.Node.WorldPosition, trigger.distance, urgency);
+        }
     }
 
     /// <summary>Whether it brings the monster whose death wins the mission, after which nothing else can be fetched.</summary>
-    static bool HoldsPrey(TriggerData zone) => Target is { Type: TaskType.KillSpecificEnemy, Trigger: TriggerType.Trigger_GameWin }
-        && zone.mMonsters.Exists(monster => monster.mPrefabName == GameConfigData.monsterAnimaConfigDic[Target.intVal].mPrefableName);
+    static bool HoldsPrey(TriggerData zone) => TargetWins && Target is { Type: TaskType.KillSpecificEnemy, intVal: var prey }
+        && zone.mMonsters.Exists(monster => monster.mPrefabName == GameConfigData.monsterAnimaConfigDic[prey].mPrefableName);
 
     Errand? To(object subject, Vector2 point, float within, float urgency) =>
         terrain.Easiest(terrain.SpotsAround(point, within)) is { } spot

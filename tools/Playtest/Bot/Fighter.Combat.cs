@@ -5,10 +5,10 @@ sealed partial class Fighter
 {
     const float LongRange = 5.5f, ShortRange = 3.8f, BarricadeRange = 2.5f;
 
-    /// <summary>The longest way that it goes after a monster in sight, and how far it looks for a better place to stand.</summary>
+    /// <summary>The longest way that it goes after a monster in sight, and how far it looks for a place to stand.</summary>
     const float Chase = 14, Retreat = 4.5f;
 
-    /// <summary>What a place is worth less for each unit of the way there, for lying in a corner, and for having no line of fire.</summary>
+    /// <summary>What counts against a place: each unit of the way there, lying in a corner, having no line of fire.</summary>
     const float StepWeight = 0.22f, CornerWeight = 2.5f, BlindWeight = 1.5f;
 
     const float Throw = 4, BlastRadius = 2, MedKitHealth = 0.45f, LowMagazine = 0.15f, HalfMagazine = 0.5f;
@@ -17,13 +17,21 @@ sealed partial class Fighter
     static IEnumerable<PlayerWeapon> Guns =>
         WeaponManager.Instance.GetInBagWeaponIds().Select(id => WeaponManager.Instance.GetWeaponById(id)!);
 
+    /// <summary>Whether any gun of the loadout has bullets, or the money is there to buy some.</summary>
+    public static bool CanShoot => Guns.Any(HasBullets);
+
+    public static PlayerWeapon BestGun => Guns.MaxBy(gun => (HasBullets(gun), Firepower(gun, gun.Level)))!;
+
     float GunRange => Player.CurWeaponType == GUN_TYPE.GUN_TYPE_SANDANG ? ShortRange : LongRange;
 
     /// <summary>Damage a second. A launcher's blast is left out, so the bot prefers plain guns.</summary>
-    public static float Firepower(PlayerWeapon gun) => gun.getAtk() * gun.getWpData().BulletPerShoot / gun.getFireRate();
+    public static float Firepower(PlayerWeapon gun, int level) =>
+        gun.getAtkByLevel(level) * gun.getWpData().BulletPerShoot / gun.getFireRateByLecel(level);
 
     static bool HasBullets(PlayerWeapon gun) =>
         gun.BulletNum + gun.BulletNumInMagazine > 0 || PlayerData.Money >= gun.getWpData().bulletPrice;
+
+    static int Worth(Foe foe) => foe.IsStrong ? Crowd : 1;
 
     int Refuge(Sighting seen, Foe? foe) => terrain.SpotsAround(Position, Retreat)
         .Where(spot => terrain.IsOpen(spot) && float.IsFinite(terrain.EffortTo(spot)))
@@ -49,13 +57,14 @@ sealed partial class Fighter
         keys.Hold(Key.Space, (distance <= GunRange + 1 || facesBarricade) && !isIgnored);
 
         var landing = Position + Player.Node.Forward * Throw;
-        var inBlast = seen.Foes.Where(foe => Vector2.Distance(foe.At, landing) < BlastRadius).Sum(foe => foe.IsStrong ? Crowd : 1);
-        keys.Peck(Key.G, inBlast >= Crowd && PlayerData.GetPropCount(PlayerData.mCurUseProp) > 0 && !Aim.IsWalledOff(Position, landing));
+        var inBlast = seen.Foes.Where(foe => Vector2.Distance(foe.At, landing) < BlastRadius).Sum(Worth);
+        keys.Peck(Key.G, inBlast >= Crowd && PlayerData.GetPropCount(PlayerData.mCurUseProp) > 0
+            && !Aim.IsWalledOff(Position, landing));
         keys.Peck(Key.H, seen.Health < MedKitHealth && PlayerData.GetPropCount(ItemId.MedicalKit) > 0
             && Player.buffLogic.Find(BuffType.TreatMent) is null);
         keys.Peck(Key.F, (PLAYER_SKILL)GameConfigData.roleData[PlayerData.mCurUsedRoleId].sklId == PLAYER_SKILL.SKILL_AddHpAtOnce
             ? seen.Health < MedKitHealth
-            : foe is not null && seen.Foes.Sum(foe => foe.IsStrong ? Crowd : 1) >= Crowd);
+            : foe is not null && seen.Foes.Sum(Worth) >= Crowd);
         TendGun(isCalm: foe is null);
     }
 
@@ -63,7 +72,8 @@ sealed partial class Fighter
     {
         var isOnLoan = Global.teachWeaponConfigId > 0;
         var gun = isOnLoan ? Global.GetTeachWeapon() : WeaponManager.Instance.GetWeaponById(Player.CurWeaponIdx)!;
-        keys.Peck(Key.E, !isOnLoan && Guns.Any(other => HasBullets(other) && (!HasBullets(gun) || Firepower(other) > Firepower(gun))));
-        keys.Peck(Key.R, gun.BulletNum > 0 && gun.BulletNumInMagazine < gun.getMaxMagezine() * (isCalm ? HalfMagazine : LowMagazine));
+        keys.Peck(Key.E, !isOnLoan && gun != BestGun);
+        var fill = (float)gun.BulletNumInMagazine / gun.getMaxMagezine();
+        keys.Peck(Key.R, gun.BulletNum > 0 && fill < (isCalm ? HalfMagazine : LowMagazine));
     }
 }

@@ -1,8 +1,8 @@
 namespace Cinderwake.Playtest;
 
 /// <summary>
-/// Plays one map by the keys. It reads the world as a player reads the screen and the minimap, and answers to what it saw a quarter
-/// of a second ago.
+/// Plays one map by the keys. It reads the world as a player reads the screen and the minimap, and answers to what it saw
+/// a quarter of a second ago.
 /// </summary>
 sealed partial class Fighter
 {
@@ -12,7 +12,7 @@ sealed partial class Fighter
     const float GlanceSeconds = FramesPerGlance * Clock.Delta;
     const float Arrival = 0.3f;
 
-    /// <summary>The seconds without moving after which it tries another way, and without any progress after which it gives up.</summary>
+    /// <summary>The seconds without moving until it tries another way, and without any progress until it gives up.</summary>
     const float SnagSeconds = 0.8f, StuckSeconds = 60;
 
     readonly GameManager battle;
@@ -51,7 +51,7 @@ sealed partial class Fighter
         sightings.Enqueue(Sighting.Take(battle));
         var seen = sightings.Count > GlancesOfDelay ? sightings.Dequeue() : sightings.Peek();
         var foe = seen.Foes.Where(foe => !Aim.IsWalledOff(Position, foe.At))
-            .Select(foe => (Foe?)foe).MinBy(foe => Vector2.Distance(foe!.Value.At, Position));
+            .MinBy(foe => Vector2.Distance(foe.At, Position));
         quiet = foe is null ? quiet + GlanceSeconds : 0;
 
         if (glances++ % 2 == 0)
@@ -100,7 +100,8 @@ sealed partial class Fighter
 
     void NoticeSnag()
     {
-        if (way.Count == 0 || Vector2.Distance(halt.At, Position) > Arrival || keys.IsHeld(Key.Space) || Player.Node.Get<Body>().FreezePosition)
+        var meansToStand = way.Count == 0 || keys.IsHeld(Key.Space) || Player.Node.Get<Body>().FreezePosition;
+        if (meansToStand || Vector2.Distance(halt.At, Position) > Arrival)
         {
             halt = (Position, Global.GameTime);
         }
@@ -120,6 +121,6 @@ sealed partial class Fighter
         if (!state.Equals(progress.State))
             progress = (state, Global.GameTime);
         else if (Global.GameTime - progress.Since > StuckSeconds)
-            throw new PlaytestException($"The bot is stuck {Doing}" + (Guns.Any(HasBullets) ? "" : ", without ammunition"));
+            throw new PlaytestException($"The bot is stuck {Doing}" + (CanShoot ? "" : ", without ammunition"));
     }
 }

@@ -6,7 +6,11 @@ readonly record struct Danger(Vector2 Center, float Radius, float Weight)
     public float At(Vector2 point) => Vector2.Distance(point, Center) / Radius is var share and < 1 ? Weight * (1.2f - share) : 0;
 }
 
-readonly record struct Foe(Vector2 At, bool IsStrong);
+sealed record Foe(Vector2 At, bool IsStrong)
+{
+    public static Foe Of(MonsterAi monster) =>
+        new(monster.Node.WorldPosition, monster.monsterDataLogic is { isBoss: true } or { isElite: true });
+}
 
 /// <summary>What one glance at the screen shows of the fight.</summary>
 sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health)
@@ -29,7 +33,7 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health)
         var monsters = battle.GetActiveMonsters().FindAll(monster => monster.IsTarget && IsNear(monster.Node));
         var hazards = Scene.Current.Nodes.Where(node => node.IsActiveInScene && IsNear(node)).SelectMany(DangersOf);
         return new Sighting(
-            [.. monsters.Select(monster => new Foe(monster.Node.WorldPosition, monster.monsterDataLogic is { isBoss: true } or { isElite: true }))],
+            [.. monsters.Select(Foe.Of)],
             [.. monsters.Where(monster => !Aim.IsWalledOff(player, monster.Node.WorldPosition))
                 .SelectMany(monster => DangersOf(monster, player)), .. hazards],
             battle.CurPlayer.HpPecent());
@@ -56,8 +60,8 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health)
     static Danger[] DangersOf(Node node)
     {
         var at = node.WorldPosition;
-        if (node.TryGet<MonsterBulletLogic>() is not null)
-            return [new(at, PuddleRadius, GroundWeight), new(at + node.Get<Body>().Velocity * Foresight, PuddleRadius, AimWeight)];
+        if (node.TryGet<MonsterBulletLogic>() is not null && node.Get<Body>().Velocity is var velocity)
+            return [new(at, PuddleRadius, GroundWeight), new(at + velocity * Foresight, PuddleRadius, AimWeight)];
         if (node.TryGet<MonsterBomb>() is not null)
             return [new(at, BlastRadius, GroundWeight)];
         return node.TryGet<TrapItem>() is not null ? [new(at, PuddleRadius, GroundWeight)] : [];

@@ -7,7 +7,7 @@ sealed class Terrain
 
     const float Blocked = float.PositiveInfinity;
 
-    /// <summary>What a unit costs along a wall, where the body scrapes it, and more for each time that it got stuck there.</summary>
+    /// <summary>What a unit costs beside a wall, where the body scrapes it, and for each time it got stuck there.</summary>
     const float WallCost = 1.5f, SqueezeCost = 5, SnagCost = 15;
 
     readonly NavMap map;

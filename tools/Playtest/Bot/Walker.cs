@@ -1,18 +1,15 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>Walks and shoots in a battle. It looks at the world to decide, but acts only by the keys.</summary>
+/// <summary>Walks and shoots by the keys exactly where a script says; the <see cref="Bot"/> decides for itself.</summary>
 public sealed class Walker(GameDriver game)
 {
     const float Arrival = 0.2f;
-
-    /// <summary>A key is held when its axis has this share of the way, which picks the nearest of eight directions.</summary>
-    const float KeyShare = 0.38f;
 
     /// <summary>The nearest that it lets a monster come, and the farthest that it shoots from.</summary>
     const float KeepAway = 2.5f, GunRange = 4.5f;
 
     readonly List<Vector2> path = [];
-    readonly HashSet<Key> held = [];
+    readonly BattleKeys keys = new(game);
 
     public Vector2 Position => GameManager.Instance.CurPlayer.Node.WorldPosition;
 
@@ -23,32 +20,35 @@ public sealed class Walker(GameDriver game)
     /// <summary>Walks there round whatever is in the way.</summary>
     public void WalkTo(Vector2 goal) => WalkToward(goal, () => Vector2.Distance(Position, goal) < Arrival);
 
-    public void WalkToward(Vector2 goal, Func<bool> until, float seconds = 20) => Play(until, seconds, () => Steer(WayTo(goal)));
+    public void WalkToward(Vector2 goal, Func<bool> until, float seconds = 20) =>
+        Play(until, seconds, () => keys.Steer(WayTo(goal)));
 
     /// <summary>Walks straight on for a while, even against a door.</summary>
     public void Push(Vector2 direction, float seconds)
     {
-        Steer(direction);
+        keys.Steer(direction);
         game.Wait(seconds);
-        LetGo();
+        keys.LetGo();
     }
 
     /// <summary>Stands and fires.</summary>
-    public void Shoot(Func<bool> until, float seconds = 20) => Play(until, seconds, () => Hold(Key.Space, true));
+    public void Shoot(Func<bool> until, float seconds = 20) => Play(until, seconds, () => keys.Hold(Key.Space, true));
 
     /// <summary>Goes after the nearest monster and shoots it, backing away when it comes close.</summary>
     public void Fight(Func<bool> until, float seconds = 60) => Play(until, seconds, () =>
     {
         var prey = NearestMonster?.Node.WorldPosition;
         var distance = Vector2.Distance(prey ?? Position, Position);
-        Hold(Key.Space, prey is not null && distance < GunRange + 1);
-        Steer(prey is not { } at ? default : distance > GunRange ? WayTo(at) : distance < KeepAway ? Position - at : default);
+        keys.Hold(Key.Space, prey is not null && distance < GunRange + 1);
+        keys.Steer(prey is not { } at ? default
+            : distance > GunRange ? WayTo(at)
+            : distance < KeepAway ? Position - at : default);
     });
 
     void Play(Func<bool> until, float seconds, Action decide)
     {
         game.WaitUntil(() => until() || Decide(), seconds);
-        LetGo();
+        keys.LetGo();
 
         bool Decide()
         {
@@ -61,27 +61,4 @@ public sealed class Walker(GameDriver game)
     Vector2 WayTo(Vector2 goal) => GameManager.Instance.NavMap.FindPath(Position, goal, path)
         ? path.Append(goal).FirstOrDefault(corner => Vector2.Distance(corner, Position) > Arrival, goal) - Position
         : goal - Position;
-
-    void Steer(Vector2 way)
-    {
-        var threshold = KeyShare * way.Length();
-        Hold(Key.D, way.X > threshold);
-        Hold(Key.A, way.X < -threshold);
-        Hold(Key.W, way.Y > threshold);
-        Hold(Key.S, way.Y < -threshold);
-    }
-
-    void LetGo()
-    {
-        Steer(default);
-        Hold(Key.Space, false);
-    }
-
-    void Hold(Key key, bool down)
-    {
-        if (down && held.Add(key))
-            game.Input.KeyDown(key);
-        else if (!down && held.Remove(key))
-            game.Input.KeyUp(key);
-    }
 }

@@ -33,6 +33,26 @@ public static class Ways
             game.Wait(SettleSeconds);
         }
 
+        /// <summary>Does as the spotlights say, until the home screen is left in peace or a mission is loading.</summary>
+        public void FollowSpotlights()
+        {
+            const int MostSteps = 60;
+            for (var step = 0; step < MostSteps; step++)
+            {
+                game.Wait(SettleSeconds);
+                if (Scene.Current.Name != "UIScene" || game.Spotlight is null && game.CanTap("Emp_equipment"))
+                    return;
+
+                if (game.Spotlight is not null)
+                    game.TapSpotlight();
+                else if (game.Reachable.ToList() is [var only])
+                    game.Tap(only);
+                else if (game.CanTap("Btn_back"))
+                    game.Tap("Btn_back");
+            }
+            throw new PlaytestException($"The tutorial does not get past {Global.nextStep}");
+        }
+
         public void OpenBriefing(int mission)
         {
             var cell = game.Find($"Emp_missionCell{mission}/Btn_missionBg");

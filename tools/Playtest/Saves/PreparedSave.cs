@@ -92,7 +92,7 @@ public sealed class PreparedSave
         return this;
     }
 
-    /// <summary>The missions before this one are won. Fitting gear is about what they have brought a player who upgrades.</summary>
+    /// <summary>The missions before this one are won. Fitting gear is about what an upgrader has by then.</summary>
     public PreparedSave ReadyFor(int mission, Gear gear)
     {
         const int Sentinel = 20, Vanguard = 21, Avalanche = 15, GoodLevel = 10, ArmourSlots = 5, RowsPerSlot = 5;
@@ -100,9 +100,10 @@ public sealed class PreparedSave
         if (gear == Gear.Tutorial || (gear == Gear.Fitting && mission < TutorialMissions))
             return mission == 0 ? this : Weapon(TutorialRifle, slot: 2).Armour(TutorialJacket);
 
+        var rifle = mission < 4 ? TutorialRifle : mission < 7 ? Sentinel : Vanguard;
         var (gun, gunLevel, set, armourLevel) = gear == Gear.Good
             ? (Avalanche, GoodLevel, 3, GoodLevel)
-            : (mission < 4 ? TutorialRifle : mission < 7 ? Sentinel : Vanguard, 1 + mission * 2 / 3, mission / 3, 1 + mission / 3);
+            : (rifle, 1 + mission * 2 / 3, mission / 3, 1 + mission / 3);
         for (var slot = 0; slot < ArmourSlots; slot++)
             Armour(slot * RowsPerSlot + set, armourLevel);
         return Weapon(gun, gunLevel, slot: 2);

@@ -12,6 +12,9 @@ public abstract class Scenario
 
     public string Name => Regex.Replace(GetType().Name, "(?<!^)[A-Z]", "-$0").ToLowerInvariant();
 
+    /// <summary>Whether the tests run it; one that is not runs only when it is asked for by name.</summary>
+    public virtual bool IsRoutine => true;
+
     /// <summary>What the next launch starts from. Change it between launches for a later day or another map.</summary>
     protected GameSetup Setup { get; set; } = new();
 

@@ -7,18 +7,20 @@ public sealed class World : Scenario
 {
     public const string FirstMap = "proving_ground";
 
+    /// <summary>No mission of the campaign has these maps, so the one that they are fought as lends its row.</summary>
+    public static void LendMission(GameDriver game)
+    {
+        game.WaitUntil(() => Global.mInitGame && Global.IsBattleRunning);
+        GameConfigData.levelData[Global.mCurFightLevelId].mPrefab = [$"Prefabs/map/{FirstMap}", $"Prefabs/map/{FirstMap}_boss"];
+    }
+
     protected override void Play()
     {
         Setup = Setup with { ContentFolder = GameSetup.TestContent, Map = FirstMap };
         Prepare(save => save.PastTutorial());
         Launch(game =>
         {
-            game.WaitUntil(() => Global.mInitGame && Global.IsBattleRunning);
-
-            // No mission of the campaign has these maps, so the one that they are fought as lends its row.
-            GameConfigData.levelData[Global.mCurFightLevelId].mPrefab =
-                [$"Prefabs/map/{FirstMap}", $"Prefabs/map/{FirstMap}_boss"];
-
+            LendMission(game);
             var tour = new WorldTour(game);
             tour.GatherPickUps();
             tour.WatchTheIntro();

@@ -1,0 +1,44 @@
+namespace Cinderwake.Playtest;
+
+/// <summary>A new player who spends what the missions bring wins them all, in twice as many starts at most.</summary>
+sealed class Campaign : Scenario
+{
+    public override bool IsRoutine => false;
+
+    protected override void Play() => Launch(game =>
+    {
+        var career = new Career(game) { Improves = true };
+        var won = career.Play(report => report.IsWon, mostAttempts: Career.MostStarts - Career.Missions + 1);
+        game.Expect(won == Career.Missions, $"all missions won, not {won}");
+        game.Expect(career.Starts <= Career.MostStarts);
+    });
+}
+
+/// <summary>What the tutorial hands out is enough for the first three missions, and not for nine.</summary>
+sealed class CampaignUnimproved : Scenario
+{
+    public override bool IsRoutine => false;
+
+    protected override void Play() => Launch(game =>
+    {
+        var won = new Career(game).Play(report => report.IsWon, mostAttempts: 3);
+        game.Expect(won is >= 3 and < 9, $"three to eight missions won, not {won}");
+    });
+}
+
+/// <summary>With good gear every star can be won.</summary>
+sealed class CampaignStars : Scenario
+{
+    public override bool IsRoutine => false;
+
+    protected override void Play()
+    {
+        Prepare(save => save.ReadyFor(LevelManager.FirstLevel, Gear.Good));
+        Launch(game =>
+        {
+            var levels = LevelManager.Instance;
+            new Career(game).Play(report => levels.GetStarCount(report.Mission) == Level.StarsPerLevel, mostAttempts: 3);
+            game.Expect(levels.GetCurStarTotalCount() == levels.GetMaxStarCount());
+        });
+    }
+}
