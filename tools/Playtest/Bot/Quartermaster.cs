@@ -3,7 +3,7 @@ namespace Cinderwake.Playtest;
 /// <summary>Spends what the missions bring, through the screens, on one gun and five pieces of armour.</summary>
 sealed class Quartermaster(GameDriver game)
 {
-    const int MainSlot = 2, MostTurnsOfTheWheel = 100;
+    const int MainSlot = 2;
 
     /// <summary>The money that is kept for ammunition.</summary>
     const int Reserve = 3000;
@@ -30,6 +30,7 @@ sealed class Quartermaster(GameDriver game)
     /// <summary>From the home screen, and back to it.</summary>
     public void Outfit()
     {
+        game.ClaimFreeRewards();
         game.TapAndSettle(GearSteps.Loadout);
         PutOn(MainGun, $"left/weapon{MainSlot}");
         foreach (var (type, button) in ArmourSlots)
@@ -67,7 +68,7 @@ sealed class Quartermaster(GameDriver game)
         game.TapAndSettle("Button_resolve");
         spare.ForEach(gear => Pick(gear, "popup01"));
         game.TapAndSettle("popup01/Button");
-        game.TapAndSettle("UI_GetReward/bg");
+        game.DismissRewards();
         game.TapAndSettle("Button_quit");
     }
 
@@ -84,14 +85,6 @@ sealed class Quartermaster(GameDriver game)
     void Pick(PlayerGear gear, string screen)
     {
         game.Step(2);
-        var cell = game.Find(screen).AllBelow<GearCell>().First(cell => cell.IsLive && cell.Gear == gear).Node;
-        var list = cell.FindAbove<ScrollView>()!.Node.WorldRect;
-        for (var turns = 0; turns < MostTurnsOfTheWheel && !game.CanTap(cell); turns++)
-        {
-            var offset = cell.WorldRect.Center - list.Center;
-            game.Input.Wheel(list.Center, Math.Sign(list.Width > 2 * list.Height ? -offset.X : offset.Y));
-            game.Wait(0.3f);
-        }
-        game.Tap(cell);
+        game.ScrollAndTap(game.Find(screen).AllBelow<GearCell>().First(cell => cell.IsLive && cell.Gear == gear).Node);
     }
 }

@@ -15,6 +15,20 @@ public sealed partial class GameDriver
 
     public void Tap(Node widget) => TapAt(Aim(widget));
 
+    /// <summary>Turns the wheel over a list until one of its widgets is within reach, and taps that.</summary>
+    public void ScrollAndTap(Node widget)
+    {
+        const int MostTurns = 100;
+        for (var turns = 0; turns < MostTurns && !CanTap(widget) && widget.FindAbove<ScrollView>() is { } list; turns++)
+        {
+            var (view, point) = (list.Node.WorldRect, widget.WorldRect.Center);
+            var beyond = point - Vector2.Clamp(point, view.Min, view.Max);
+            Input.Wheel(view.Center, Math.Sign(beyond.Y - beyond.X));
+            Wait(0.3f);
+        }
+        Tap(widget);
+    }
+
     /// <summary>Taps the control that carries exactly these words.</summary>
     public void TapText(string words)
     {
