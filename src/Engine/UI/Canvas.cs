@@ -65,7 +65,7 @@ public sealed class Canvas : Component, IScreenLayer
             }
         }
 
-        var isList = node.TryGet<Layout>() is not null;
+        var isList = node.TryGet<Layout>() is { DrawsAllCells: false };
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];

@@ -14,5 +14,11 @@ sealed partial class Economy : Scenario
         LetTheSafeBoxClose();
         WaitForEnergy();
         WatchEnergyVideos();
+        WatchHomeAndBoxVideos();
+        SignInFifteenTimes();
+        WalkTheStarTrack();
+        FightForTheTasks();
+        RenewTasksOvernight();
+        ClaimEveryAchievement();
     }
 }

@@ -42,18 +42,22 @@ sealed class ShotsRewards : Scenario
         game.Tap("operatBtn");
         game.Tap("UI_daily/Btn_close");
 
-        game.Tap("Btn_free");
-        game.Collect("task0/btn_receice");
+        game.TapAndSettle("Btn_free");
+        game.Tap("task0/btn_receice");
+        game.DismissRewards();
         game.Screenshot("tasks");
         Shoot(game, "btn_achieve", "achievements");
         game.Tap("btn_exit");
 
         game.TapAndSettle("Btn_Pass");
         game.Tap("btn_elite");
-        game.Collect("gift0");
-        game.Collect("gift4");
+        foreach (var gift in (string[])["gift0", "gift1", "gift3"])
+        {
+            game.Tap(gift);
+            game.DismissRewards();
+        }
         game.Screenshot("star-track-elite");
-        game.Drag("UI_StarGift/scroll", new Vector2(-700, 0));
+        game.Drag("UI_StarGift/scroll", new Vector2(-560, 0));
         game.Wait(2);
         game.Screenshot("star-track-scrolled");
         game.Tap("UI_StarGift/btn_close");

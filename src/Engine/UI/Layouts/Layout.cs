@@ -29,6 +29,9 @@ public abstract class Layout : Component
     public bool FillsParent { get; set; }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
+    /// <summary>Cells that are clipped away are skipped, unless this says that what hangs on them may still show.</summary>
+    public bool DrawsAllCells { get; set; }
+
     public Anchor Align { get; set; } = Anchor.Center;
 
     private protected virtual int Version => Node.ChildrenVersion;
