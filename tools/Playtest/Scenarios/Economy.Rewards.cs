@@ -47,7 +47,7 @@ sealed partial class Economy
         var before = GearCount;
         game.Tap("Btn_get");
         game.Tap("operatBtn");
-        game.WaitUntil(() => game.Shows("Tex_rewardName"), seconds: 3);
+        game.Wait(2);
         game.Expect(GearCount == before + 1 && game.TextOf("Tex_rewardName") != "");
         game.Tap("operatBtn");
     }
