@@ -169,7 +169,12 @@ sealed partial class Economy
     {
         game.Tap(ShopTabs[(int)GameConfigData.shopData[shopId].pageIdx]);
         game.Wait(0.5f);
-        var (cell, list) = (game.Find($"offer{shopId}"), game.Find("sv_enter").WorldRect);
+        return DragIntoView(game, "sv_enter", $"offer{shopId}");
+    }
+
+    static string DragIntoView(GameDriver game, string row, string name)
+    {
+        var (cell, list) = (game.Find(name), game.Find(row).WorldRect.Grown(-10));
         for (var drags = 0; drags < 10 && !list.Contains(cell.WorldPosition); drags++)
         {
             game.DragFrom(list.Center, new Vector2(MathF.CopySign(300, list.Center.X - cell.WorldPosition.X), 0));

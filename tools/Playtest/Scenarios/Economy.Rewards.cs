@@ -97,15 +97,9 @@ sealed partial class Economy
     /// <summary>Those that are due pay once, and the others nothing.</summary>
     static void TryEveryGift(GameDriver game, Func<StarGift, bool> isDue)
     {
-        var list = game.Find("UI_StarGift/scroll").WorldRect;
         foreach (var (i, gift) in GameConfigData.starGiftData.Values.Index())
         {
-            var cell = $"gift{i}";
-            for (var drags = 0; drags < 10 && !list.Grown(-10).Contains(game.Find(cell).WorldPosition); drags++)
-            {
-                game.DragFrom(list.Center, new Vector2(MathF.CopySign(300, list.Center.X - game.Find(cell).WorldPosition.X), 0));
-                game.Wait(2);
-            }
+            var cell = DragIntoView(game, "UI_StarGift/scroll", $"gift{i}");
             if (isDue(gift))
                 game.Collect(cell, [new Reward(gift.rewardType, gift.rewardId, gift.rewardCount)]);
             game.ExpectNoChange(() => game.Tap(cell));

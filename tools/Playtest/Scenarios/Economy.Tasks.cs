@@ -21,8 +21,8 @@ sealed partial class Economy
             save.Has(energy: 30);
             Tasks.InitData();
             Tasks.ClearDailyData();
-            foreach (var kind in kinds)
-                Tasks.dailyTaskDic[kind] = new DailyTask(GameConfigData.dailyTaskData.Values.First(row => row.type == kind).id, 0);
+            foreach (var row in GameConfigData.dailyTaskData.Values.Where(row => kinds.Contains(row.type)))
+                Tasks.dailyTaskDic[row.type] = new DailyTask(row.id, 0);
         });
         LaunchToHome(game =>
         {

@@ -1,4 +1,4 @@
-/// <summary>Today's tasks and the achievements, on two tabs. The task manager counts and sorts; this hands out the rewards.</summary>
+/// <summary>Today's tasks and the achievements. The task manager counts and sorts; this hands out the rewards.</summary>
 public sealed class UI_DailyTask : BaseUI<UI_DailyTask>
 {
     const string TabSelected = "UITexture/common/weapon/weapon_tab02", TabUnselected = "UITexture/common/weapon/weapon_tab01";
