@@ -20,6 +20,7 @@ try
     };
     host.NewStage(Random.Shared.Next()).Log.Written += Report;
     host.Start();
+    window.Shown = () => Console.WriteLine($"Cinderwake is running, and saves in {saveFolder}");
     window.Play(host.Stage);
     return 0;
 }

@@ -18,6 +18,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
+    public static Rect Enclosing(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
     /// <summary>Reads "left,bottom,width,height".</summary>
     public static Rect Parse(string text) => ValueText.Numbers(text) is [var left, var bottom, var width, var height]
         ? new Rect(left, bottom, width, height)

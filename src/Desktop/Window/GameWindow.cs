@@ -38,6 +38,9 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     public Painter Painter { get; }
 
+    /// <summary>Called once, when the first frame is on the screen.</summary>
+    public Action? Shown { get; set; }
+
     /// <exception cref="StartException">There is no display, or no usable GPU.</exception>
     public static GameWindow Open()
     {
@@ -79,6 +82,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        Shown?.Invoke();
+        Shown = null;
         Thread.Sleep(pacer.IdleTime(time.Elapsed.TotalSeconds));
     }
 

@@ -46,9 +46,8 @@ public sealed class DrawList
     /// <summary>Adds the triangles a-b-c and c-d-a, unless they lie outside the clip. Repeat a corner for a single triangle.</summary>
     public void Add(Page page, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if ((a.Color | b.Color | c.Color | d.Color) == 0 || !Clip.Overlaps(new Rect(min, max)))
+        var bounds = Rect.Enclosing(a.Position, b.Position, c.Position, d.Position);
+        if ((a.Color | b.Color | c.Color | d.Color) == 0 || !Clip.Overlaps(bounds))
             return;
 
         if (batches is not [.., var last] || last.Page != page || last.Grey != Grey || last.Clip != Clip)

@@ -79,9 +79,7 @@ public sealed class Mosaic : IAsset<Mosaic>
     /// <param name="Part">How much of the sprite it shows, as fractions from the upper left corner.</param>
     public readonly record struct Tile(int Sprite, Rect Part, Corners Corners)
     {
-        internal Rect Bounds => new(
-            Vector2.Min(Vector2.Min(Corners[0].At, Corners[1].At), Vector2.Min(Corners[2].At, Corners[3].At)),
-            Vector2.Max(Vector2.Max(Corners[0].At, Corners[1].At), Vector2.Max(Corners[2].At, Corners[3].At)));
+        internal Rect Bounds => Rect.Enclosing(Corners[0].At, Corners[1].At, Corners[2].At, Corners[3].At);
     }
 
     /// <summary>Counter-clockwise from the sprite's lower left.</summary>

@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
 
     internal GameDriver(PlaytestHost host, GameSetup setup)
     {
-        (Host, this.setup) = (host, setup);
+        (Host, this.setup, RunFrame) = (host, setup, host.Stage.Step);
         Stage.Log.Written += entry =>
         {
             log.Add(entry);
@@ -38,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
         set => Host.Origin += value - Host.Now;
     }
 
+    /// <summary>What a step does. The bench puts its own work around the stage's.</summary>
+    internal Action RunFrame { get; set; }
+
     internal Photographer Photographer => photographer ??= new Photographer();
 
     /// <summary>Writes the save that <see cref="Start"/> will find.</summary>
@@ -55,7 +58,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Frames++;
-            Stage.Step();
+            RunFrame();
             FailOnLoggedException();
         }
     }

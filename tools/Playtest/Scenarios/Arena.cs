@@ -25,13 +25,20 @@ public sealed class Arena
     /// <summary>Takes a monster from the pool and puts it, asleep, at an offset from the player.</summary>
     public MonsterAi Place(string template, float x, float y = 0, Action<MonsterDataLogic>? prepare = null)
     {
+        var monster = Add(template, new Vector2(x, y), prepare);
+        Game.Step();
+        return monster;
+    }
+
+    /// <summary>The same without running a frame.</summary>
+    public MonsterAi Add(string template, Vector2 offset, Action<MonsterDataLogic>? prepare = null)
+    {
         var monster = ObjectPool.getInstance().GetPrefab(template).Get<MonsterAi>();
         monster.Node.SetParent(GameManager.Instance.Map.Node);
-        monster.Node.WorldPosition = Player.Node.WorldPosition + new Vector2(x, y);
+        monster.Node.WorldPosition = Player.Node.WorldPosition + offset;
         monster.m_MonsterState = MONSTER_STATE.MONSTER_STATE_SLEEP;
         prepare?.Invoke(monster.monsterDataLogic);
         GameManager.Instance.AddActiveMonster(monster);
-        Game.Step();
         return monster;
     }
 
