@@ -12,7 +12,7 @@ sealed class Errands(MapScript map, Terrain terrain)
     const float Detour = 7;
 
     /// <summary>Added to the length of the way, so that each waits until nothing of the kinds before it is left.</summary>
-    const float AtOnce = -1000, Soon = -500, InPassing = 0, Later = 1000, Last = 2000, ForWantOfBetter = 3000;
+    const float AtOnce = -1000, Soon = -500, InPassing = 0, Onward = 25, Later = 1000, Last = 2000, ForWantOfBetter = 3000;
 
     /// <summary>The seconds of quiet after which no next wave is expected, and after which anything is worth a try.</summary>
     const float Lull = 3, Boredom = 12;
@@ -20,13 +20,14 @@ sealed class Errands(MapScript map, Terrain terrain)
     const float Touch = 0.8f, WakingDistance = 1.5f, Hurt = 0.8f, RetrySeconds = 25;
 
     readonly List<TriggerData> zones = MonsterSceneFile.Load(map.monsterFile);
+    readonly Task? lastTarget = TaskManager.LoadByName(map.Node.Name).FindLast(task => !task.IsStarTask);
     readonly Dictionary<object, float> putOff = [];
 
     static Task? Target => TaskManager.Instance.m_CurTask;
 
     static bool WantsKills => Target is { Type: not TaskType.MoveToSpecificPoition };
 
-    static bool TargetWins => Target?.Trigger == TriggerType.Trigger_GameWin;
+    bool TargetEndsMap => Target?.Id == lastTarget?.Id;
 
     static bool StarWantsKills => TaskManager.Instance.GetStarTask()
         .Exists(star => star is { IsCmpt: false, Type: TaskType.KillEnemyCount or TaskType.KillSpecificEnemy });
@@ -56,14 +57,14 @@ sealed class Errands(MapScript map, Terrain terrain)
         where urgency != AtOnce || errand?.Effort < AtOnce + Detour
         select errand;
 
-    static float? UrgencyOf(GameMapItem item) => item switch
+    float? UrgencyOf(GameMapItem item) => item switch
     {
         { Type: MapItem_PickItem, DropItemType: GamePropType.Box } or { Type: MapItem_Key or MapItem_TeachWeapon } => InPassing,
         { Type: MapItem_PickItem, PropType: ItemId.BigMine or ItemId.IceMine or ItemId.IntelliceMine } => null,
         { Type: MapItem_PickItem, AnimationEventName: not "" } => InPassing,
         { Type: MapItem_PickItem, PropType: ItemId.MedicalKit } when GameManager.Instance.CurPlayer.HpPecent() > Hurt => null,
         { Type: MapItem_PickItem } => AtOnce,
-        { Type: MapItem_NormalTask_Pos } when IsWantedBy(Target, item) => TargetWins ? Last : InPassing,
+        { Type: MapItem_NormalTask_Pos } when IsWantedBy(Target, item) => TargetEndsMap ? Last : Onward,
         { Type: MapItem_NormalTask_Pos } when item.ClueId >= 0
             || TaskManager.Instance.GetStarTask().Exists(star => IsWantedBy(star, item)) => InPassing,
         { Type: MapItem_DoorNormal } when !WantsKills => Target is null ? Last : ForWantOfBetter,
@@ -99,8 +100,8 @@ sealed class Errands(MapScript map, Terrain terrain)
         }
     }
 
-    /// <summary>Whether it brings the monster whose death wins the mission, after which nothing else can be fetched.</summary>
-    static bool HoldsPrey(TriggerData zone) => TargetWins && Target is { Type: TaskType.KillSpecificEnemy, intVal: var prey }
+    /// <summary>Whether it brings the monster whose death ends the map, after which nothing else can be fetched.</summary>
+    bool HoldsPrey(TriggerData zone) => TargetEndsMap && Target is { Type: TaskType.KillSpecificEnemy, intVal: var prey }
         && zone.mMonsters.Exists(monster => monster.mPrefabName == GameConfigData.monsterAnimaConfigDic[prey].mPrefableName);
 
     Errand? To(object subject, Vector2 point, float within, float urgency) =>

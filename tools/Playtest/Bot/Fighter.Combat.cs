@@ -3,13 +3,16 @@ namespace Cinderwake.Playtest;
 // Where to stand in a fight, and what to fire.
 sealed partial class Fighter
 {
-    const float LongRange = 5.5f, ShortRange = 3.8f, BarricadeRange = 2.5f;
+    const float LongRange = 5.5f, ShortRange = 3.8f, ShortestRange = 2, BarricadeRange = 2.5f;
 
     /// <summary>The longest way that it goes after a monster in sight, and how far it looks for a place to stand.</summary>
     const float Chase = 14, Retreat = 4.5f;
 
     /// <summary>What counts against a place: each unit of the way there, lying in a corner, having no line of fire.</summary>
     const float StepWeight = 0.22f, CornerWeight = 2.5f, BlindWeight = 1.5f;
+
+    /// <summary>The seconds that it fires without a hit before it moves.</summary>
+    const float Patience = 2;
 
     const float Throw = 4, BlastRadius = 2, MedKitHealth = 0.45f, LowMagazine = 0.15f, HalfMagazine = 0.5f;
     const int Crowd = 4, PlacesToCompare = 12;
@@ -33,14 +36,32 @@ sealed partial class Fighter
 
     static int Worth(Foe foe) => foe.IsStrong ? Crowd : 1;
 
-    int Refuge(Sighting seen, Foe? foe) => terrain.SpotsAround(Position, Retreat)
+    /// <summary>Where to fight from: out of danger, or else in range of the nearest monster, which the gun will aim at.</summary>
+    int? Stand(Sighting seen)
+    {
+        if (seen.DangerAt(Position) > 0)
+            return Refuge(seen);
+
+        // Shots that keep missing are stopped by something, so it closes in.
+        var range = Math.Max(ShortestRange, GunRange - Math.Max(0, inVain - Patience));
+        var prey = seen.NearestTo(Position)!.At;
+        if (Vector2.Distance(prey, Position) <= range && !Aim.IsWalledOff(Position, prey))
+            return terrain.Start;
+
+        return terrain.SpotsAround(prey, range - Terrain.Spacing).Where(spot => terrain.EffortTo(spot) < Chase)
+            .OrderBy(terrain.EffortTo).Cast<int?>().FirstOrDefault(spot => !Aim.IsWalledOff(terrain.PointOf(spot!.Value), prey));
+    }
+
+    int Refuge(Sighting seen) => terrain.SpotsAround(Position, Retreat)
         .Where(spot => terrain.IsOpen(spot) && float.IsFinite(terrain.EffortTo(spot)))
         .Select(spot => (Spot: spot, Risk: seen.DangerAt(terrain.PointOf(spot)) + StepWeight * terrain.EffortTo(spot)))
         .OrderBy(place => place.Risk).Take(seen.DangerAt(Position) > 0 ? 4 * PlacesToCompare : 1)
         .DefaultIfEmpty((Spot: terrain.Start, Risk: 0))
         .MinBy(place => place.Risk + CornerWeight * Crampedness(place.Spot)
-            + (foe is { } prey && Aim.IsWalledOff(terrain.PointOf(place.Spot), prey.At) ? BlindWeight : 0))
+            + (IsBlind(terrain.PointOf(place.Spot), seen) ? BlindWeight : 0))
         .Spot;
+
+    static bool IsBlind(Vector2 point, Sighting seen) => seen.NearestTo(point) is { } prey && Aim.IsWalledOff(point, prey.At);
 
     /// <summary>The share of the directions in which there is no room to go on.</summary>
     float Crampedness(int spot) => Enumerable.Range(0, 8)

@@ -24,7 +24,11 @@ sealed partial class Fighter
     List<Vector2> way = [];
     Errand? errand;
     int glances;
-    float quiet, dawdled;
+    float lastWounds;
+
+    /// <summary>The seconds since a monster was in sight, of fighting without a hit, and of standing at a goal.</summary>
+    float quiet, inVain, dawdled;
+
     (Vector2 At, float Since) halt;
     (object State, float Since) progress = (0, Global.GameTime);
 
@@ -53,6 +57,7 @@ sealed partial class Fighter
         var foe = seen.Foes.Where(foe => !Aim.IsWalledOff(Position, foe.At))
             .MinBy(foe => Vector2.Distance(foe.At, Position));
         quiet = foe is null ? quiet + GlanceSeconds : 0;
+        inVain += foe is null ? 0 : GlanceSeconds;
 
         if (glances++ % 2 == 0)
             PlanWay(seen, foe);
@@ -77,18 +82,16 @@ sealed partial class Fighter
         terrain.Explore(Position, seen.Dangers);
         var before = errand;
         errand = null;
-        if (foe is { } near && (seen.DangerAt(Position) > 0 || Vector2.Distance(near.At, Position) <= GunRange))
+        if (foe is not null && Stand(seen) is { } stand)
         {
-            way = terrain.WayTo(Refuge(seen, near));
+            way = terrain.WayTo(stand);
             return;
         }
 
-        errand = foe is { } far && terrain.Easiest(terrain.SpotsAround(far.At, 1)) is { } spot && terrain.EffortTo(spot) < Chase
-            ? new Errand(battle.Map, spot, far.At, 0)
-            : errands.Choose(quiet);
+        errand = errands.Choose(quiet);
         if (errand is not { } goal)
         {
-            way = terrain.WayTo(Refuge(seen, foe));
+            way = terrain.WayTo(Refuge(seen));
             return;
         }
 
@@ -117,6 +120,9 @@ sealed partial class Fighter
         visited.Add(terrain.SpotAt(Vector2.Round(Position / 2) * 2));
         var wounds = battle.GetActiveMonsters().Where(monster => monster.IsTarget)
             .Sum(monster => monster.monsterDataLogic.GetMaxHp() - monster.monsterDataLogic.GetCurHp());
+        if (wounds != lastWounds)
+            (lastWounds, inVain) = (wounds, 0);
+
         var state = (visited.Count, wounds, TaskManager.Instance.GetKillCount(), TaskManager.Instance.m_CurTask);
         if (!state.Equals(progress.State))
             progress = (state, Global.GameTime);

@@ -41,6 +41,8 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health)
         bool IsNear(Node node) => Vector2.Distance(node.WorldPosition, player) <= Range;
     }
 
+    public Foe? NearestTo(Vector2 point) => Foes.MinBy(foe => Vector2.Distance(foe.At, point));
+
     public float DangerAt(Vector2 point) => Dangers.Sum(danger => danger.At(point));
 
     static IEnumerable<Danger> DangersOf(MonsterAi monster, Vector2 player)
