@@ -95,10 +95,11 @@ sealed partial class Dresser(ContentBuild build, Place place, Grid grid, Spots s
         WearRegion.Inside => Cell.Sides.Concat(Cell.Diagonals).All(step => grid[cell + step] == grid[cell]),
         WearRegion.Border => Cell.Sides.Any(step => grid[cell + step] != grid[cell]),
         WearRegion.Walls => Cell.Sides.Any(step => grid[cell + step].Kind != TerrainKind.Floor),
+        WearRegion.Brink => Cell.Sides.Any(step => grid[cell + step].IsOpen),
         _ => true,
     };
 
     static Dice DiceFor(Element entry, Spot frame) => new(entry.Name + entry["at"] + entry["in"] + entry["along"], frame.At);
 
-    enum WearRegion { Anywhere, Inside, Border, Walls }
+    enum WearRegion { Anywhere, Inside, Border, Walls, Brink }
 }

@@ -52,6 +52,7 @@ static class Scripts
             {
                 CameraMove or CameraFieldUp => (true, isPaused),
                 CameraDontMove when holdsCamera => (false, false),
+                SettleGame => (false, false),
                 ShowItemGet => (holdsCamera, true),
                 InvokeDialoge => (holdsCamera, false),
                 _ => (holdsCamera, isPaused),

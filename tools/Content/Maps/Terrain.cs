@@ -16,13 +16,15 @@ sealed class Terrain
 {
     public Terrain(Element source, Place place, int order)
     {
-        source.AllowOnly("name", "char", "sprite", "color", "edge", "post", "inset", "every", "thickness", "height", "low");
+        source.AllowOnly("name", "char", "sprite", "color", "edge", "post", "inset", "every", "thickness", "height", "low",
+            "lumps");
         Name = source.Require("name");
         Kind = Enum.Parse<TerrainKind>(source.Name);
         Rank = (Kind, order);
         Sprites = place.Variants(source["sprite"] ?? Name, source.Where);
         Edges = source["edge"] is { } edge ? place.Variants(edge, source.Where) : [];
         Posts = source["post"] is { } post ? place.Variants(post, source.Where) : [];
+        Lumps = source["lumps"] is { } lumps ? place.Variants(lumps, source.Where) : [];
         Color = source.Get("color", Color.White);
         Inset = source.Get("inset", 0f);
         PostEvery = source.Get("every", 0);
@@ -43,6 +45,9 @@ sealed class Terrain
     public Sprite[] Edges { get; }
 
     public Sprite[] Posts { get; }
+
+    /// <summary>Heaped along its border, in place of a straight edge.</summary>
+    public Sprite[] Lumps { get; }
 
     public Color Color { get; }
 

@@ -24,6 +24,7 @@ sealed partial class TerrainPainter(Grid grid, Scenery scenery)
             }
             Fill(cell.Area, grid[cell], grid[cell].Kind == TerrainKind.Block ? Depth.Prop : Depth.Floor);
             PaintBorder(cell);
+            PaintLumps(cell);
         }
 
         var closed = grid.Cells.Where(cell => grid[cell] is { IsOpen: false, Kind: not TerrainKind.Wall });
