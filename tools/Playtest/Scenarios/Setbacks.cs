@@ -6,19 +6,22 @@ sealed class Setbacks : Scenario
     const int Mission = LevelManager.FirstLevel, Gold = 100, Energy = 10, Pack = 4;
     const float DyingSeconds = 180;
 
+    static int Price => (int)GameConfigData.scatterParam[ScatterType.ReBirthCost].val;
+
     protected override void Play()
     {
         Prepare(save => save.NoTutorial().Has(coins: Gold, energy: Energy));
-        Launch(game =>
+        var gold = Launch(game =>
         {
             game.EnterHome();
             DieFourTimes(game);
             Quit(game);
+            return PlayerData.Coins;
         });
         Launch(game =>
         {
             game.EnterHome();
-            game.Expect(PlayerData.Coins == Gold - GameConfigData.scatterParam[ScatterType.ReBirthCost].val);
+            game.Expect(PlayerData.Coins == gold);
             game.Expect(!LevelManager.Instance.IsPlayedLevel(Mission) && !LevelManager.Instance.IsOpenLevel(Mission + 1));
 
             var energy = PlayerData.CurPower;
@@ -40,10 +43,11 @@ sealed class Setbacks : Scenario
         {
             Die();
             var isVideo = revive == "Btn_adfree" && !UI_Rebirth.CanRebirthByFree();
+            var goldLeft = PlayerData.Coins - (revive == "Btn_costgold" ? Price : 0);
             game.Tap("UI_Rebirth/" + revive);
             game.Expect(game.TryWaitUntil(() => game.Shows("Advert"), seconds: 0.1f) == isVideo);
             game.WaitUntil(() => !game.Shows("Advert") && Global.IsBattleRunning);
-            game.Expect(GameManager.Instance.CurPlayer.HpPecent() == 1);
+            game.Expect(GameManager.Instance.CurPlayer.HpPecent() == 1 && PlayerData.Coins == goldLeft);
         }
 
         Die();
