@@ -43,14 +43,20 @@ public static class Ways
                 if (Scene.Current.Name != "UIScene" || game.Spotlight is null && game.CanTap("Emp_equipment"))
                     return;
 
-                if (game.Spotlight is not null)
-                    game.TapSpotlight();
-                else if (game.Reachable.ToList() is [var only])
-                    game.Tap(only);
-                else if (game.CanTap("Btn_back"))
-                    game.Tap("Btn_back");
+                game.TakeTheWayOn();
             }
             throw new PlaytestException($"The tutorial does not get past {Global.nextStep}");
+        }
+
+        /// <summary>Taps the spotlight's hole; without one, the only thing that can be tapped, or else the way back.</summary>
+        public void TakeTheWayOn()
+        {
+            if (game.Spotlight is not null)
+                game.TapSpotlight();
+            else if (game.Reachable.ToList() is [var only])
+                game.Tap(only);
+            else if (game.CanTap("Btn_back"))
+                game.Tap("Btn_back");
         }
 
         public void OpenBriefing(int mission)

@@ -3,8 +3,6 @@ namespace Cinderwake.Playtest;
 /// <summary>A new player's way from the cover through the film and the first fight to the home screen.</summary>
 sealed class FirstMission : Scenario
 {
-    public override bool IsRoutine => false;
-
     protected override void Play()
     {
         var stars = Launch(game =>

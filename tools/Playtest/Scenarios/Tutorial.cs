@@ -1,0 +1,64 @@
+using static TeachStep;
+
+namespace Cinderwake.Playtest;
+
+/// <summary>A new player's way from the cover to the tutorial's end.</summary>
+sealed class Tutorial : Scenario
+{
+    internal const string FirstBattle = "13_1", Loadout = "19 20 21 21 22 23 37 38 39 24", SecondMission = "26 27";
+    internal const string BoxAndInventory = "30_1 30_2 30_3 31 32 33 34_1 34_2 34_3 34_4 34_5";
+
+    protected override void Play()
+    {
+        Launch(game =>
+        {
+            var pupil = new Pupil(game);
+            pupil.Finish();
+            pupil.ExpectEvents(FirstBattle, Loadout, SecondMission, BoxAndInventory);
+            game.Expect(PlayerData.IsCompleteType(IsCompleteType.ShowedChangeBullet), "the reload lesson to have been given");
+        });
+        Launch(game =>
+        {
+            game.EnterHome();
+            game.Expect(new Pupil(game).HasFinished);
+        });
+    }
+}
+
+/// <summary>The game is closed at every step of the tutorial, the first time that the step comes.</summary>
+sealed class TutorialRestarts : Scenario
+{
+    protected override void Play()
+    {
+        var steps = Enum.GetValues<TeachStep>().Where(step => step is > step_none and < step_enterEquip or > step_clickToEquip and < step_end);
+        foreach (var step in steps)
+            Launch(game => new Pupil(game).LearnUntil(() => Global.nextStep == step));
+        Launch(game => new Pupil(game).Finish());
+    }
+}
+
+/// <summary>The player dies in the first mission and gives up the second, and still gets to the end.</summary>
+sealed class TutorialDefeats : Scenario
+{
+    protected override void Play() => Launch(game =>
+    {
+        var pupil = new Pupil(game);
+        pupil.LearnUntil(() => game.Shows("teach_02"));
+        game.WaitUntil(() => game.Shows("UI_Rebirth"), seconds: 120);
+        game.Tap("UI_Rebirth/Btn_close");
+        game.WaitUntil(() => game.Shows("UI_settlePanel"));
+
+        var energy = PlayerData.CurPower;
+        pupil.LearnUntil(() => Global.nextStep == step_enterWeapon);
+        game.Expect(PlayerData.CurPower == energy, "the first mission to be free again");
+
+        pupil.LearnUntil(() => Global.mCurFightLevelId == 1 && Global.GameTime > 2 && game.CanTap("img_setting"));
+        game.Press(Key.Escape);
+        game.Tap("UI_OptionPanel/Btn_exit");
+        game.WaitUntil(() => game.Shows("UI_settlePanel"));
+        game.Expect(Global.nextStep == step_clickChangeWeapon);
+
+        pupil.Finish();
+        pupil.ExpectEvents(Tutorial.FirstBattle, Tutorial.Loadout, Tutorial.SecondMission, Tutorial.BoxAndInventory);
+    });
+}
