@@ -45,7 +45,7 @@ public sealed class Bot(GameDriver game)
             if (Battle is { } battle && Global.IsBattleRunning && game.Spotlight is null)
                 Play(battle, done);
             else
-                SitOutPause();
+                SitOutPause(done);
         }
         keys.LetGo();
     }
@@ -68,13 +68,15 @@ public sealed class Bot(GameDriver game)
         pausedSince = game.Stage.Frame;
     }
 
-    void SitOutPause()
+    void SitOutPause(Func<bool> done)
     {
         keys.LetGo();
         if (game.Stage.Frame - pausedSince > Clock.Frames(LongestPause))
             throw new PlaytestException($"The battle has not gone on for {LongestPause} s");
 
-        game.Wait(ReadingSeconds);
+        if (game.TryWaitUntil(done, ReadingSeconds))
+            return;
+
         if (game.Shows("UI_Rebirth/Btn_close"))
             AnswerDeath();
         else if (game.Shows("UI_battleStory") || game.Shows("UI_CluePanel"))

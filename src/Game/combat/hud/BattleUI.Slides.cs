@@ -20,7 +20,11 @@ public sealed partial class BattleUI
     }
 
     /// <summary>Makes room for a dialogue.</summary>
-    public void ExitAnim() => SlideForDialogue(isIn: false, null);
+    public void ExitAnim()
+    {
+        HideHands();
+        SlideForDialogue(isIn: false, null);
+    }
 
     /// <summary>Comes back after a dialogue.</summary>
     public void EnterAnim(Action? onComplete) => SlideForDialogue(isIn: true, onComplete);

@@ -95,6 +95,9 @@ public sealed partial class BattleUI
 
     void ShowShootTeachAnim() => PlayAndHide(Node.Get<RigWidget>("Panel/teach_02"), "animation");
 
+    // A player who learns quickly is in the next dialogue before the hand has finished.
+    void HideHands() => Node["Panel/teach_01"].Active = Node["Panel/teach_02"].Active = false;
+
     void ShowChangeTeach()
     {
         Spotlight(m_GunTrans["btn_gunright/btn_clickArea"], "hud_teach_switch").ValidTouch(false);
