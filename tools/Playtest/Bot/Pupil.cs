@@ -30,6 +30,26 @@ public sealed class Pupil(GameDriver game)
         }
     }
 
+    /// <summary>Fires until the second mission's reload lesson comes, which the bot would forestall by reloading in time.</summary>
+    public void EmptyMagazine()
+    {
+        LearnUntil(() => Global.mCurFightLevelId == 1 && game.Shows("UI_battleStory"));
+        LearnUntil(() => !game.Shows("UI_battleStory"));
+        game.Wait(ReadingSeconds);
+        game.Input.KeyDown(Key.Space);
+        game.WaitUntil(() => game.Spotlight is not null);
+        game.Input.KeyUp(Key.Space);
+    }
+
+    /// <summary>Stands rooted in the shooting lesson until the first skitter has won.</summary>
+    public void DieInFirstMission()
+    {
+        LearnUntil(() => game.Shows("teach_02"));
+        game.WaitUntil(() => game.Shows("UI_Rebirth"), seconds: 120);
+        game.Tap("UI_Rebirth/Btn_close");
+        game.WaitUntil(() => game.Shows("UI_settlePanel"));
+    }
+
     /// <summary>The "tech_" events of all launches so far must be these, named without that prefix.</summary>
     public void ExpectEvents(params string[] runs)
     {

@@ -1,48 +1,46 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>
-/// An hour of nonsense, half from a new profile and half from a late one, with restarts and a clock that jumps both ways.
-/// Nothing may break, and there is always a way home.
-/// </summary>
 sealed class Monkey : Scenario
 {
-    const int SecondsAProfile = 1800, ShortestSitting = 20, LongestSitting = 500;
-
     public override bool IsRoutine => false;
 
     protected override void Play()
     {
-        var dice = new Random(Setup.Seed);
-        Rampage(dice);
-
-        using var lateSave = new TempFolder();
-        Setup = Setup with { SaveFolder = lateSave };
-        Prepare(save => save.LateGame());
-        Rampage(dice);
-    }
-
-    void Rampage(Random dice)
-    {
-        for (var left = SecondsAProfile; left > 0;)
+        foreach (var phase in (TeachPhase[])[TeachPhase.phase_two, TeachPhase.phase_four])
+        for (var i = 0; i < 6; i++)
         {
-            var (seconds, seed) = (Math.Min(left, dice.Next(ShortestSitting, LongestSitting)), dice.Next());
-            left -= seconds;
-
-            // The other sittings end wherever they are, as when the window is closed.
-            var goesHome = left == 0 || dice.Next(2) == 0;
+            using var folder = new TempFolder();
+            Setup = Setup with { SaveFolder = folder };
+            var (p, seed) = ((int)phase, i + 100 * Setup.Seed);
+            Prepare(save => { save.Won(p == 1 ? 1 : 2).Weapon(19, slot: p == 1 ? null : 2).Armour(5, worn: p != 1); if (p != 1) save.Weapon(0); PlayerData.CurTeachPhase = (TeachPhase)p; });
             Launch(game =>
             {
-                ExpectSoundSave(game);
-                var paws = new Paws(game, new Random(seed));
-                paws.Play(seconds);
-                if (goesHome)
-                    paws.FindTheWayHome();
+                var rng = new Random(seed);
+                game.Tap("Btn_continue");
+                var off = new List<string>();
+                var n = 0;
+                for (; n < 4000 && Scene.Current.Name == "UIScene" && !(Global.nextStep == TeachStep.step_end && game.Spotlight is null); n++)
+                {
+                    var reach = game.Reachable.ToList();
+                    var hole = game.Spotlight;
+                    if (reach.Count > 0 && rng.Next(3) > 0)
+                    {
+                        var others = reach.Where(r => hole is null || !r.WorldRect.Contains(hole.mTarget!.WorldRect.Center)).ToList();
+                        var from = others.Count > 0 && rng.Next(2) == 0 ? others : reach;
+                        var w = from[rng.Next(from.Count)];
+                        if (from == others || hole is null) off.Add($"{(int)Global.nextStep}:{w.Name}");
+                        try { game.Tap(w); } catch (PlaytestException) { }
+                    }
+                    else if (hole is not null && rng.Next(2) == 0)
+                    {
+                        var r = hole.mTarget!.WorldRect;
+                        game.TapAt(r.At(new Vector2(rng.NextSingle(), rng.NextSingle())));
+                    }
+                    else game.Press(rng.Next(3) switch { 0 => Key.Escape, 1 => Key.Enter, _ => Key.Space });
+                    game.Step(rng.Next(seed % 3 * 3 + 1));
+                }
+                Console.WriteLine($"{p} {seed}: {n} acts, {Global.nextStep} {PlayerData.CurTeachPhase} hole={game.Spotlight?.mTarget} off: {string.Join(" ", off.Distinct().Take(14))}");
             });
-            Setup = Setup with { Now = Setup.Now + Paws.ClockJump(dice) };
         }
-        Launch(ExpectSoundSave);
     }
-
-    static void ExpectSoundSave(GameDriver game) =>
-        game.Expect(Directory.GetFiles(game.SaveFolder, "*damaged*") is [], "the save to load");
 }

@@ -2,7 +2,7 @@ using static TeachStep;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>A new player's way from the cover to the tutorial's end.</summary>
+/// <summary>A new player's way from the cover to the tutorial's end, and on to the third mission's lesson.</summary>
 sealed class Tutorial : Scenario
 {
     internal const string FirstBattle = "13_1", Loadout = "19 20 21 21 22 23 37 38 39 24", SecondMission = "26 27";
@@ -13,14 +13,24 @@ sealed class Tutorial : Scenario
         Launch(game =>
         {
             var pupil = new Pupil(game);
+            pupil.EmptyMagazine();
+            game.Wait(5);
+            game.Expect(WeaponManager.Instance.GetCurWeapon().BulletNumInMagazine == 0, "the gun to wait for the lesson");
+            game.Press(Key.R);
+            game.Expect(WeaponManager.Instance.GetCurWeapon().BulletNumInMagazine > 0 && game.Spotlight is null);
+
             pupil.Finish();
             pupil.ExpectEvents(FirstBattle, Loadout, SecondMission, BoxAndInventory);
-            game.Expect(PlayerData.IsCompleteType(IsCompleteType.ShowedChangeBullet), "the reload lesson to have been given");
         });
         Launch(game =>
         {
             game.EnterHome();
-            game.Expect(new Pupil(game).HasFinished);
+            var pupil = new Pupil(game);
+            game.Expect(pupil.HasFinished);
+
+            pupil.LearnUntil(() => game.Spotlight is not null);
+            game.Expect(Global.mCurFightLevelId == 2 && !PlayerData.AutoBuyBullet);
+            pupil.LearnUntil(() => PlayerData.AutoBuyBullet);
         });
     }
 }
@@ -30,7 +40,8 @@ sealed class TutorialRestarts : Scenario
 {
     protected override void Play()
     {
-        var steps = Enum.GetValues<TeachStep>().Where(step => step is > step_none and < step_enterEquip or > step_clickToEquip and < step_end);
+        var steps = Enum.GetValues<TeachStep>()
+            .Where(step => step is > step_none and < step_enterEquip or > step_clickToEquip and < step_end);
         foreach (var step in steps)
             Launch(game => new Pupil(game).LearnUntil(() => Global.nextStep == step));
         Launch(game => new Pupil(game).Finish());
@@ -43,11 +54,7 @@ sealed class TutorialDefeats : Scenario
     protected override void Play() => Launch(game =>
     {
         var pupil = new Pupil(game);
-        pupil.LearnUntil(() => game.Shows("teach_02"));
-        game.WaitUntil(() => game.Shows("UI_Rebirth"), seconds: 120);
-        game.Tap("UI_Rebirth/Btn_close");
-        game.WaitUntil(() => game.Shows("UI_settlePanel"));
-
+        pupil.DieInFirstMission();
         var energy = PlayerData.CurPower;
         pupil.LearnUntil(() => Global.nextStep == step_enterWeapon);
         game.Expect(PlayerData.CurPower == energy, "the first mission to be free again");
