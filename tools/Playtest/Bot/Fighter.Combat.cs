@@ -95,6 +95,9 @@ sealed partial class Fighter
         var gun = isOnLoan ? Global.GetTeachWeapon() : WeaponManager.Instance.GetWeaponById(Player.CurWeaponIdx)!;
         keys.Peck(Key.E, !isOnLoan && gun != BestGun);
         var fill = (float)gun.BulletNumInMagazine / gun.getMaxMagezine();
-        keys.Peck(Key.R, gun.BulletNum > 0 && fill < (isCalm ? HalfMagazine : LowMagazine));
+
+        // Like a new player, it does not know the key until the second mission has taught it.
+        if (PlayerData.IsCompleteType(IsCompleteType.ShowedChangeBullet))
+            keys.Peck(Key.R, gun.BulletNum > 0 && fill < (isCalm ? HalfMagazine : LowMagazine));
     }
 }

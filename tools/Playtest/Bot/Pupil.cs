@@ -30,17 +30,6 @@ public sealed class Pupil(GameDriver game)
         }
     }
 
-    /// <summary>Fires until the second mission's reload lesson comes, which the bot would forestall by reloading in time.</summary>
-    public void EmptyMagazine()
-    {
-        LearnUntil(() => Global.mCurFightLevelId == 1 && game.Shows("UI_battleStory"));
-        LearnUntil(() => !game.Shows("UI_battleStory"));
-        game.Wait(ReadingSeconds);
-        game.Input.KeyDown(Key.Space);
-        game.WaitUntil(() => game.Spotlight is not null);
-        game.Input.KeyUp(Key.Space);
-    }
-
     /// <summary>Stands rooted in the shooting lesson until the first skitter has won.</summary>
     public void DieInFirstMission()
     {

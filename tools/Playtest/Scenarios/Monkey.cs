@@ -6,40 +6,30 @@ sealed class Monkey : Scenario
 
     protected override void Play()
     {
-        foreach (var phase in (TeachPhase[])[TeachPhase.phase_two, TeachPhase.phase_four])
-        for (var i = 0; i < 6; i++)
+        foreach (var key in (Key[])[Key.W, Key.S])
         {
             using var folder = new TempFolder();
             Setup = Setup with { SaveFolder = folder };
-            var (p, seed) = ((int)phase, i + 100 * Setup.Seed);
-            Prepare(save => { save.Won(p == 1 ? 1 : 2).Weapon(19, slot: p == 1 ? null : 2).Armour(5, worn: p != 1); if (p != 1) save.Weapon(0); PlayerData.CurTeachPhase = (TeachPhase)p; });
             Launch(game =>
             {
-                var rng = new Random(seed);
-                game.Tap("Btn_continue");
-                var off = new List<string>();
-                var n = 0;
-                for (; n < 4000 && Scene.Current.Name == "UIScene" && !(Global.nextStep == TeachStep.step_end && game.Spotlight is null); n++)
-                {
-                    var reach = game.Reachable.ToList();
-                    var hole = game.Spotlight;
-                    if (reach.Count > 0 && rng.Next(3) > 0)
-                    {
-                        var others = reach.Where(r => hole is null || !r.WorldRect.Contains(hole.mTarget!.WorldRect.Center)).ToList();
-                        var from = others.Count > 0 && rng.Next(2) == 0 ? others : reach;
-                        var w = from[rng.Next(from.Count)];
-                        if (from == others || hole is null) off.Add($"{(int)Global.nextStep}:{w.Name}");
-                        try { game.Tap(w); } catch (PlaytestException) { }
-                    }
-                    else if (hole is not null && rng.Next(2) == 0)
-                    {
-                        var r = hole.mTarget!.WorldRect;
-                        game.TapAt(r.At(new Vector2(rng.NextSingle(), rng.NextSingle())));
-                    }
-                    else game.Press(rng.Next(3) switch { 0 => Key.Escape, 1 => Key.Enter, _ => Key.Space });
-                    game.Step(rng.Next(seed % 3 * 3 + 1));
-                }
-                Console.WriteLine($"{p} {seed}: {n} acts, {Global.nextStep} {PlayerData.CurTeachPhase} hole={game.Spotlight?.mTarget} off: {string.Join(" ", off.Distinct().Take(14))}");
+                var pupil = new Pupil(game);
+                pupil.LearnUntil(() => game.Shows("teach_01"));
+                game.Hold(Key.D, 0.9f); game.Hold(key, 2);
+                for (var i = 0; i < 8 && Global.IsBattleRunning; i++) { game.Hold(Key.D, 0.3f); if (i == 4) game.Hold(key == Key.W ? Key.S : Key.W, 0.3f); }
+                pupil.LearnUntil(() => game.Shows("teach_02"));
+                var p = GameManager.Instance.CurPlayer;
+                var at = p.Node.WorldPosition; var t = Global.GameTime;
+                game.Press(Key.Escape); game.Wait(1); game.Press(Key.Escape); game.Wait(1);
+                game.Hold(Key.D, 1);
+                Console.WriteLine($"{at} -> {p.Node.WorldPosition} running {Global.IsBattleRunning}");
+                game.WaitUntil(() => p.HpPecent() < 1);
+                Console.WriteLine($"bitten after {Global.GameTime - t}");
+                game.WaitUntil(() => game.Shows("UI_Rebirth"), 120); game.Wait(1);
+                Console.WriteLine($"dead after {Global.GameTime - t}");
+                game.Tap("UI_Rebirth/Btn_adfree"); game.Wait(8);
+                game.Hold(Key.D, 1);
+                Console.WriteLine($"revived {p.Node.WorldPosition} running {Global.IsBattleRunning}");
+                pupil.LearnUntil(() => Global.nextStep == TeachStep.step_enterWeapon);
             });
         }
     }

@@ -11,18 +11,11 @@ sealed class ShotsTutorial : Scenario
     {
         var (pupil, seen) = (new Pupil(game), new HashSet<string>());
         pupil.DieInFirstMission();
-        WatchUntil(() => Global.mCurFightLevelId == 1 && Scene.Current.Name == "LoadingScene");
-        pupil.EmptyMagazine();
-        WatchUntil(() => game.Shows("UI_rolePanel"));
-
-        void WatchUntil(Func<bool> done)
+        while (!game.Shows("UI_rolePanel"))
         {
-            while (!done())
-            {
-                pupil.LearnUntil(() => done() || Lesson(game) is { } lesson && !seen.Contains(lesson));
-                if (Lesson(game) is { } lesson && seen.Add(lesson))
-                    Inspect(game, $"tutorial-{seen.Count:00}-{lesson}");
-            }
+            pupil.LearnUntil(() => game.Shows("UI_rolePanel") || Lesson(game) is { } lesson && !seen.Contains(lesson));
+            if (Lesson(game) is { } lesson && seen.Add(lesson))
+                Inspect(game, $"tutorial-{seen.Count:00}-{lesson}");
         }
     });
 

@@ -13,7 +13,7 @@ sealed class Tutorial : Scenario
         Launch(game =>
         {
             var pupil = new Pupil(game);
-            pupil.EmptyMagazine();
+            pupil.LearnUntil(() => game.ShowsText("Press R to reload"));
             game.Wait(5);
             game.Expect(WeaponManager.Instance.GetCurWeapon().BulletNumInMagazine == 0, "the gun to wait for the lesson");
             game.Press(Key.R);
@@ -40,6 +40,8 @@ sealed class TutorialRestarts : Scenario
 {
     protected override void Play()
     {
+        // Won, but not yet rewarded: the mission comes again, and so does its jacket.
+        Launch(game => new Pupil(game).LearnUntil(() => LevelManager.Instance.IsOpenLevel(1)));
         var steps = Enum.GetValues<TeachStep>()
             .Where(step => step is > step_none and < step_enterEquip or > step_clickToEquip and < step_end);
         foreach (var step in steps)
@@ -48,7 +50,7 @@ sealed class TutorialRestarts : Scenario
     }
 }
 
-/// <summary>The player dies in the first mission and gives up the second, and still gets to the end.</summary>
+/// <summary>The player dies in the first mission and gives up the second. Any win then leads on: here a replay of the first.</summary>
 sealed class TutorialDefeats : Scenario
 {
     protected override void Play() => Launch(game =>
@@ -63,7 +65,11 @@ sealed class TutorialDefeats : Scenario
         game.Press(Key.Escape);
         game.Tap("UI_OptionPanel/Btn_exit");
         game.WaitUntil(() => game.Shows("UI_settlePanel"));
-        game.Expect(Global.nextStep == step_clickChangeWeapon);
+        game.LeaveResult();
+        game.Expect(Global.nextStep == step_clickChangeWeapon && game.Spotlight is null);
+
+        game.StartMission(LevelManager.FirstLevel);
+        game.Expect(new Bot(game).Fight().IsWon && Global.teachWeaponConfigId < 0, "a replay won without the trial weapon");
 
         pupil.Finish();
         pupil.ExpectEvents(Tutorial.FirstBattle, Tutorial.Loadout, Tutorial.SecondMission, Tutorial.BoxAndInventory);
