@@ -47,6 +47,16 @@ public sealed class MapBuilderTests : IDisposable
     }
 
     [Fact]
+    public void ALumpyWallFillsItsCorners()
+    {
+        const string Cave = """<Block char="^" name="slates" lumps="stone"/>""";
+        const string InTheCorner = """<Zone in="3,1..4,3"><Monster kind="husk" at="0.9,0.9"/></Zone>""";
+
+        Assert.Empty(Faults(InTheCorner + Ending + Stars));
+        Assert.Contains("cannot be walked to", Assert.Single(Faults(Cave + InTheCorner + Ending + Stars)).Message);
+    }
+
+    [Fact]
     public void EachFaultOfTheMapIsReportedAtItsLine()
     {
         (string Entry, string Problem)[] cases =
