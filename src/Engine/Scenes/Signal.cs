@@ -56,7 +56,7 @@ public sealed class Signal : Listeners<Action>
     public void Raise() => Call(static call => call.Handler(), 0);
 }
 
-public sealed class Signal<T> : Listeners<Action<T>>
+public class Signal<T> : Listeners<Action<T>>
 {
     public void Raise(T value) => Call(static call => call.Handler(call.Argument), value);
 }

@@ -59,9 +59,9 @@ public static class BossEventBuilder
             ? [.. names]
             : throw source.Where.Fault($"'{attribute}' names nothing");
 
-        int Count(int fallback) => source.Get("count", fallback) is >= 0 and <= BossEventFile.MostSummons and var count
+        int Count(int fallback) => source.Get("count", fallback) is >= 0 and <= LevelFile.MostMonsters and var count
             ? count
-            : throw source.Where.Fault($"count must be from 0 to {BossEventFile.MostSummons}");
+            : throw source.Where.Fault($"count must be from 0 to {LevelFile.MostMonsters}");
     }
 
     static void ReadTrigger(Element source, BossEventData data)

@@ -9,6 +9,12 @@ static class BattleMap
         try
         {
             var map = Assets.Load<Template>(path).CreateSwitchedOff();
+            if (map.TryGet<MapScript>() is null)
+            {
+                map.Destroy();
+                throw new SourceLine(path).Fault("a map's root needs a MapScript");
+            }
+
             map.KeepAcrossScenes = true;
             if (Global.mCurFightLevelId == LevelManager.FirstLevel)
                 map.Find("Event_teach")?.Active = Global.nextStep == TeachStep.step_enterHome;

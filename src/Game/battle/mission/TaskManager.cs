@@ -14,21 +14,17 @@ public sealed partial class TaskManager : Component
 
     public Task? m_CurTask { get; private set; }
 
-    /// <summary>The targets in a map's mission file; none if it has no such file.</summary>
-    public static List<Task> LoadByName(string path)
+    /// <summary>The targets in a map's mission file; none if that is missing or damaged.</summary>
+    public static List<Task> LoadByName(string path) => LevelFile.LoadCounted($"TaskData/{path}.assets", (reader, _) =>
     {
-        if (FileUtils.getFileBinaryData($"{Assets.Folder}/TaskData/{path}.assets") is not { } bytes)
-            return [];
+        var task = new Task();
+        task.loadData(reader);
+        SaveFormat.Require(task is { Type: < TaskType.Max, Trigger: < TriggerType.Max }, $"target {task.Id} is of no known kind");
 
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        List<Task> tasks = [];
-        for (var left = reader.ReadInt32(); left > 0; left--)
-        {
-            tasks.Add(new Task());
-            tasks[^1].loadData(reader);
-        }
-        return tasks;
-    }
+        // Its text names rows of the tables, which must be there.
+        Global.GetTaskName(task);
+        return task;
+    });
 
     /// <summary>The star targets of a map, read anew, by the path of its template.</summary>
     public static IEnumerable<Task> StarTasksOf(string map) => LoadByName(map.Split('/')[^1]).Where(task => task.IsStarTask);

@@ -25,15 +25,7 @@ public sealed class AnimationEventManager : Singleton<AnimationEventManager>
     /// <summary>A script that is missing or damaged has no steps.</summary>
     public void LoadFromFile(string name)
     {
-        try
-        {
-            animationParamList = ReadSteps(FileUtils.getFileBinaryData(Path.Combine(Assets.Folder, FileOf(name))) ?? []);
-        }
-        catch (Exception damage) when (damage is IOException or InvalidDataException or FormatException)
-        {
-            Log.Error($"The level script '{name}' is damaged: {damage.Message}");
-            animationParamList = [];
-        }
+        animationParamList = LevelFile.LoadCounted(FileOf(name), ReadStep);
         curEventName = name;
         Global.OnEventTDU("startevent_" + name, "param,1");
     }
@@ -55,16 +47,16 @@ public sealed class AnimationEventManager : Singleton<AnimationEventManager>
 
     public override void LoadData(BinaryReader br) { }
 
-    static List<AnimationParam> ReadSteps(byte[] file)
+    static AnimationParam ReadStep(BinaryReader reader, int position)
     {
-        using var reader = new BinaryReader(new MemoryStream(file));
-        var steps = new List<AnimationParam>();
-        for (var left = file.Length > 0 ? reader.ReadInt32() : 0; left > 0; left--)
-        {
-            var record = new AnimationTempTest();
-            record.loadFromStream(reader);
-            steps.Add(record.AnimationParam!);
-        }
-        return steps;
+        var record = new AnimationTempTest();
+        record.loadFromStream(reader);
+        var step = record.AnimationParam!;
+
+        // The number decides what follows, so too low a one would send the script round for ever.
+        SaveFormat.Require(step.id >= position, $"step {position} has the number {step.id}");
+        if (step is CallMonster call)
+            LevelFile.RequireFewMonsters(call.monsterCount);
+        return step;
     }
 }

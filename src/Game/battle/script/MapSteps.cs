@@ -64,7 +64,8 @@ public sealed class TriggerTrap() : AnimationParam(AnimationEventType.TriggerTra
     public GameTrapType m_TrapType;
     public List<int>? MonsterIdList;
 
-    public override bool HasItsObjects => Trap.Exists();
+    public override bool HasItsObjects =>
+        Trap.Exists() && (MonsterIdList ?? []).TrueForAll(GameConfigData.monsterAnimaConfigDic.ContainsKey);
 
     /// <exception cref="InvalidDataException">Without the trap there is no telling where the record ends.</exception>
     public void SetType() => m_TrapType = Trap?.TrapType ?? throw new InvalidDataException("a trap is not on the map");

@@ -11,32 +11,24 @@ public static class MonsterSceneFile
 
     static ReadOnlySpan<byte> MonsterWord => "bject"u8;
 
-    /// <summary>A file that is not there has no zones.</summary>
-    public static List<TriggerData> Load(string name) =>
-        Read(FileUtils.getFileBinaryData(Path.Combine(Assets.Folder, Folder + name)) ?? []);
+    /// <summary>A file that is missing or damaged has no zones.</summary>
+    public static List<TriggerData> Load(string name) => LevelFile.Load(Folder + name, Read);
 
-    /// <summary>Of a file that breaks off, the whole records are kept. A monster before the first zone is left out.</summary>
-    public static List<TriggerData> Read(byte[] bytes)
+    /// <summary>A monster before the first zone is left out.</summary>
+    public static List<TriggerData> Read(BinaryReader reader)
     {
         var zones = new List<TriggerData>();
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        try
+        while (reader.BytesLeft() > 0)
         {
-            while (reader.BaseStream.Position < bytes.Length)
-            {
-                if (reader.ReadByte() is not ((byte)'t' or (byte)'o'))
-                    continue;
+            if (reader.ReadByte() is not ((byte)'t' or (byte)'o'))
+                continue;
 
-                var word = reader.ReadBytes(ZoneWord.Length);
-                if (ZoneWord.SequenceEqual(word))
-                    zones.Add(ReadZone(reader, zones.Count));
-                else if (MonsterWord.SequenceEqual(word) && ReadMonster(reader) is var monster && zones.Count > 0)
-                    zones[^1].mMonsters.Add(monster);
-            }
-        }
-        catch (EndOfStreamException)
-        {
-            Log.Error("A monster scene file ends inside a record.");
+            var word = reader.ReadBytes(ZoneWord.Length);
+            SaveFormat.Require(word.Length == ZoneWord.Length, "it ends too early");
+            if (ZoneWord.SequenceEqual(word))
+                zones.Add(ReadZone(reader, zones.Count));
+            else if (MonsterWord.SequenceEqual(word) && ReadMonster(reader) is var monster && zones.Count > 0)
+                zones[^1].mMonsters.Add(monster);
         }
         return zones;
     }
@@ -100,10 +92,8 @@ public static class MonsterSceneFile
     /// <summary>A name's length is stored twice: in four bytes, and then in one.</summary>
     static string ReadName(BinaryReader reader)
     {
-        var length = reader.ReadInt32();
+        var length = reader.ReadCount();
         reader.ReadByte();
-        return length >= 0 && length <= reader.BaseStream.Length
-            ? Encoding.UTF8.GetString(reader.ReadBytes(length))
-            : throw new EndOfStreamException();
+        return Encoding.UTF8.GetString(reader.ReadBytes(length));
     }
 }

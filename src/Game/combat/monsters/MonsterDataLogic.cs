@@ -42,7 +42,7 @@ public sealed partial class MonsterDataLogic : Component
     {
         monsterData = new MonsterData(pieceConfigId, Level, AtkLevel, HpLevel);
         if (isBoss)
-            eventList = BossEventFile.Load(Node.Name);
+            eventList = BossEventFile.Load(Node.Name, Node.FindBelow<RigRenderer>()?.Rig);
     }
 
     public void Recycle()

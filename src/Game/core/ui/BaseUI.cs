@@ -10,7 +10,7 @@ public partial class BaseUI : Component
 
     protected Canvas? m_Canvas;
 
-    readonly Signal<BaseUI> m_exitListener = new();
+    readonly UIExitEvent m_exitListener = new();
     UIManager? m_manager;
     bool m_hasFocus;
 
@@ -123,6 +123,8 @@ public partial class BaseUI : Component
     }
 
     protected override void OnDestroy() => m_exitListener.Raise(this);
+
+    public sealed class UIExitEvent : Signal<BaseUI>;
 }
 
 /// <summary>A screen with openers that return it as its own class.</summary>

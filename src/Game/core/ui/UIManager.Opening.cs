@@ -4,13 +4,12 @@ public sealed partial class UIManager
 {
     static readonly List<ViewLoader> m_onViewLoadDelegate = [];
     static Dictionary<int, ViewData>? m_viewDatas;
-    static Signal<int>? m_viewWillLoadDelegate;
+    static ViewWillLoad? m_viewWillLoadDelegate;
 
     /// <returns>A new screen, or null for an id that this loader does not know.</returns>
     public delegate Node? ViewLoader(int viewId);
 
-    /// <summary>Raised with a view id before its screen is made.</summary>
-    public static Signal<int>? setViewWillLoadDelegate
+    public static ViewWillLoad? setViewWillLoadDelegate
     {
         set => m_viewWillLoadDelegate = value;
     }

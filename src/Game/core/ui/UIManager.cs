@@ -1,5 +1,11 @@
 namespace orvel.UI;
 
+/// <summary>Raised with a screen that has built itself.</summary>
+public sealed class ViewStart : Signal<BaseUI>;
+
+/// <summary>Raised with a view id before its screen is made.</summary>
+public sealed class ViewWillLoad : Signal<int>;
+
 /// <summary>
 /// The stack of a scene's screens. A view replaces the whole stack, a dialog goes on top, and the top has the focus.
 /// </summary>
@@ -15,7 +21,7 @@ public sealed partial class UIManager : Component
     /// <summary>The drawing order that the next screen takes.</summary>
     public static int m_maxCanvasSortLayer;
 
-    static readonly Signal<BaseUI> mViewStartCallback = new();
+    static readonly ViewStart mViewStartCallback = new();
 
     /// <summary>Bottom first.</summary>
     readonly List<BaseUI> m_views = [];

@@ -5,31 +5,31 @@ public static partial class GameXmlLoader
 {
     static readonly TableParser[] Parsers =
     [
-        Parser(Table.Monsters, ParserMonsterConfig, GameConfigData.monsterConfigDic),
-        Parser(Table.MonsterLooks, ParserMonsterAnimaConfig, GameConfigData.monsterAnimaConfigDic),
-        Parser(Table.Weapons, ParserWeaponConfig, GameConfigData.weaponData),
-        Parser(Table.WeaponLevels, ParserWeaponLvConfig, GameConfigData.weaponLvData),
-        Parser(Table.Armour, ParserEquipConfig, GameConfigData.equipData),
-        Parser(Table.ArmourLevels, ParserEquipLvConfig, GameConfigData.equipLvData),
-        Parser(Table.Roles, ParserRoleConfig, GameConfigData.roleData),
-        Parser(Table.Missions, ParserLevelConfig, GameConfigData.levelData),
-        Parser(Table.Dialogues, ParserDialogConfig, GameConfigData.dialogData),
-        Parser(Table.TargetTexts, ParserTargetConfig, GameConfigData.targetData),
-        Parser(Table.Drops, ParserDropConfig, GameConfigData.dropPropData),
-        Parser(Table.Items, ParserItemConfig, GameConfigData.itemData),
-        Parser(Table.Tuning, ParserScatterConfig, GameConfigData.scatterParam),
-        Parser(Table.Shop, ParserShopDataConfig, GameConfigData.shopData),
-        Parser(Table.SignIn, ParserDailyRewardConfig, GameConfigData.dailyData),
-        Parser(Table.Boxes, ParserBoxDataConfig, GameConfigData.openBoxData),
-        Parser(Table.Audio, ParserAudioConfig, GameConfigData.audioDic),
-        Parser(Table.Skills, ParserSkillConfig, GameConfigData.playerSkill),
-        Parser(Table.Tips, ParserTipsConfig, GameConfigData.tipsData),
-        Parser(Table.Tasks, ParserDailyTaskConfig, GameConfigData.dailyTaskData),
-        Parser(Table.TaskTexts, ParserDailyTaskTxtConfig, GameConfigData.dailyTaskDesData),
-        Parser(Table.Clues, ParserClueConfig, GameConfigData.clueDataDic),
-        Parser(Table.SafeBox, ParserSafeBoxConfig, GameConfigData.safeBoxData),
-        Parser(Table.StarGifts, ParserStarGiftConfig, GameConfigData.starGiftData),
-        Parser(Table.Buffs, ParserBuffConfig, GameConfigData.BuffConfigData),
+        Parser(ParserMonsterConfig, GameConfigData.monsterConfigDic),
+        Parser(ParserMonsterAnimaConfig, GameConfigData.monsterAnimaConfigDic),
+        Parser(ParserWeaponConfig, GameConfigData.weaponData),
+        Parser(ParserWeaponLvConfig, GameConfigData.weaponLvData),
+        Parser(ParserEquipConfig, GameConfigData.equipData),
+        Parser(ParserEquipLvConfig, GameConfigData.equipLvData),
+        Parser(ParserRoleConfig, GameConfigData.roleData),
+        Parser(ParserLevelConfig, GameConfigData.levelData),
+        Parser(ParserDialogConfig, GameConfigData.dialogData),
+        Parser(ParserTargetConfig, GameConfigData.targetData),
+        Parser(ParserDropConfig, GameConfigData.dropPropData),
+        Parser(ParserItemConfig, GameConfigData.itemData),
+        Parser(ParserScatterConfig, GameConfigData.scatterParam),
+        Parser(ParserShopDataConfig, GameConfigData.shopData),
+        Parser(ParserDailyRewardConfig, GameConfigData.dailyData),
+        Parser(ParserBoxDataConfig, GameConfigData.openBoxData),
+        Parser(ParserAudioConfig, GameConfigData.audioDic),
+        Parser(ParserSkillConfig, GameConfigData.playerSkill),
+        Parser(ParserTipsConfig, GameConfigData.tipsData),
+        Parser(ParserDailyTaskConfig, GameConfigData.dailyTaskData),
+        Parser(ParserDailyTaskTxtConfig, GameConfigData.dailyTaskDesData),
+        Parser(ParserClueConfig, GameConfigData.clueDataDic),
+        Parser(ParserSafeBoxConfig, GameConfigData.safeBoxData),
+        Parser(ParserStarGiftConfig, GameConfigData.starGiftData),
+        Parser(ParserBuffConfig, GameConfigData.BuffConfigData),
     ];
 
     public static IEnumerable<Table> Tables => Parsers.Select(parser => parser.Table);
@@ -38,14 +38,19 @@ public static partial class GameXmlLoader
     public static void LoadAll()
     {
         foreach (var (table, load, _) in Parsers)
-            load(table.Rows(Assets.Xml(table.File) ?? throw new SourceLine(table.File).Fault("the table is missing")));
+        {
+            var root = Assets.Xml(table.File) ?? throw new SourceLine(table.File).Fault("the table is missing");
+
+            // Against a table that has lost its rows, a sound save would pass for a damaged one.
+            load(table.Rows(root) is [_, ..] rows ? rows : throw root.Where.Fault($"the table has no <{table.RowName}>"));
+        }
     }
 
     /// <summary>Reads rows as the game would, and stores nothing.</summary>
     public static void Verify(Table table, TableRow[] rows) => Parsers.First(parser => parser.Table == table).DryRun(rows);
 
-    static TableParser Parser<TStore>(Table table, Action<TableRow[], TStore> parse, TStore store) where TStore : new() =>
-        new(table, rows => parse(rows, store), rows => parse(rows, new TStore()));
+    static TableParser Parser<TKey, TRow>(Action<TableRow[], Dictionary<TKey, TRow>> parse, TableStore<TKey, TRow> store)
+        where TKey : notnull => new(store.Table, rows => parse(rows, store), rows => parse(rows, []));
 
     sealed record TableParser(Table Table, Action<TableRow[]> Load, Action<TableRow[]> DryRun);
 }

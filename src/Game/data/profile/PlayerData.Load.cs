@@ -25,12 +25,13 @@ public static partial class PlayerData
             CatchUp();
         else
             StartNewProfile();
+        SaveFile.TrySetDamagedAside();
     }
 
     // A channel that is stored as 0 is off, and comes back at full volume.
     static float ReadVolume(string key, out float volume, out bool isOn)
     {
-        var stored = Preferences.GetFloat(key, 1);
+        var stored = Math.Clamp(Preferences.GetFloat(key, 1), 0, 1);
         isOn = stored > 0;
         volume = isOn ? stored : 1;
         return stored;

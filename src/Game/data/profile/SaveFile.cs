@@ -15,16 +15,7 @@ static class SaveFile
     /// <exception cref="IOException">A file is there but cannot be read now, which is not damage.</exception>
     public static bool Load(Func<byte[], string?> tryRead)
     {
-        var isLoaded = TryLoad(Path) || TryLoad(Disk.BackupOf(Path));
-        try
-        {
-            SetDamagedAside();
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure))
-        {
-            Log.Warning($"A damaged save could not be set aside: {failure.Message}");
-        }
-        return isLoaded;
+        return TryLoad(Path) || TryLoad(Disk.BackupOf(Path));
 
         bool TryLoad(string path)
         {
@@ -36,6 +27,19 @@ static class SaveFile
             Log.Warning($"{path} is damaged: {fault}");
             damaged.Enqueue(path);
             return false;
+        }
+    }
+
+    /// <summary>For the end of the start-up: one that fails earlier must leave every file as it was.</summary>
+    public static void TrySetDamagedAside()
+    {
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            Log.Warning($"A damaged save could not be set aside: {failure.Message}");
         }
     }
 

@@ -20,7 +20,8 @@ public static class Language
 
     public static void init(SystemLanguage lang) => mCurrentLanguage = lang;
 
-    public static string getLanguageCode() => OperatingSystem.IsWindows() ? EnglishCode : getLanguageCode(mCurrentLanguage);
+    public static string getLanguageCode() =>
+        App.Platform == Platform.Windows ? EnglishCode : getLanguageCode(mCurrentLanguage);
 
     public static string getLanguageCode(SystemLanguage lang) => LanguageCode.GetValueOrDefault(lang, EnglishCode);
 
@@ -41,11 +42,11 @@ public static class Language
     {
         foreach (var code in LanguageCode.Values)
         {
-            Directory.CreateDirectory(Path.Combine(contentFolder, "UITexture", code));
-            Directory.CreateDirectory(Path.Combine(contentFolder, "xmlData", code));
-            var table = Path.Combine(contentFolder, "xmlData", $"msg_{code}.txt");
-            if (!File.Exists(table))
-                File.WriteAllText(table, "#添加文本内容\n");
+            var tables = Path.Combine(contentFolder, "xmlData");
+            FileUtils.createDir(Path.Combine(contentFolder, "UITexture", code));
+            FileUtils.createDir(Path.Combine(tables, code));
+            if (!FileUtils.fileExists(Path.Combine(tables, $"msg_{code}.txt")))
+                FileUtils.WriteFileByStr(tables, $"msg_{code}.txt", "#添加文本内容\n");
         }
     }
 

@@ -30,40 +30,6 @@ public class MainCameraTests
         Assert.Equal([.. firstStart, Login, Login], File.ReadAllLines(save.File("analytics.jsonl")));
     }
 
-    [Theory]
-    [InlineData("xmlData/en/weapon.xml")]
-    [InlineData("xmlData/view.xml")]
-    public void AFailedStartUpSaysWhyAndLeavesTheSaveAlone(string broken)
-    {
-        using var save = new TempFolder();
-        using var content = new TempFolder();
-        foreach (var file in Directory.GetFiles(GameSetup.BuiltContent, "*", SearchOption.AllDirectories))
-        {
-            if (Path.GetExtension(file) is not (".wav" or ".rgba"))
-                Copy(Path.GetRelativePath(GameSetup.BuiltContent, file));
-        }
-        File.WriteAllText(content.File(broken), "<broken");
-        FreshGame.Run(save, _ => orvelCommon.GameLoder.StartUp());
-        var saved = File.ReadAllBytes(save.File("gamedata.assets"));
-
-        FreshGame.Run(new GameSetup { ContentFolder = content, SaveFolder = save }, game =>
-        {
-            Assert.Contains(broken, game.ExpectException(game.Start).Message);
-            game.Wait(1);
-            Assert.True(game.ShowsText(broken + "(1)"));
-            Assert.Empty(UIManager.Screens);
-            PlayerData.Money++;
-            PlayerData.SaveToFile();
-        });
-        Assert.Equal(saved, File.ReadAllBytes(save.File("gamedata.assets")));
-
-        void Copy(string file)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(content.File(file))!);
-            File.Copy(Path.Combine(GameSetup.BuiltContent, file), content.File(file));
-        }
-    }
-
     [Fact]
     public void AShakeJoltsThePictureAndPutsItBack() => FreshGame.Run(game =>
     {

@@ -106,7 +106,7 @@ public class PopupManagerTests
         var phone = new Phone(game);
         StartWithoutRules();
         new Node("screens").Add<UIManager>();
-        var (opening, opened) = (new Signal<int>(), new List<int>());
+        var (opening, opened) = (new ViewWillLoad(), new List<int>());
         opening.Add(opened.Add);
         UIManager.setViewWillLoadDelegate = opening;
         GameConfigData.shopData[3].buyLimit = 0;
@@ -188,6 +188,19 @@ public class PopupManagerTests
 
         static IEnumerable<byte> Ints(params int[] values) => values.SelectMany(BitConverter.GetBytes);
     }
+
+    [Fact]
+    public void AScreenThatStartsIsAMoment() => FreshGame.Run(game =>
+    {
+        StartWithoutRules();
+        AddRule(1, $"trigger:1 triggerParam:viewId={(int)View_Id.UI_Comments}");
+        AddRule(2, $"trigger:1 triggerParam:viewId={(int)View_Id.UI_shop}");
+        new Node("screens").Add<UIManager>();
+        UIManager.LoadDialg(View_Id.UI_Comments);
+        game.Step();
+
+        Assert.Equal([1], PopupManager.mDataWithTriggers.Select(rule => rule.m_Id));
+    });
 
     static void Start()
     {

@@ -13,6 +13,17 @@ public class MsgTests
     }
 
     [Fact]
+    public void EveryLanguageGetsAnEmptyTableUnlessItHasOne() => FreshGame.Run(game =>
+    {
+        var tables = Directory.CreateDirectory(Path.Combine(game.SaveFolder, "xmlData")).FullName;
+        File.WriteAllText(Path.Combine(tables, "msg_en.txt"), "a=b");
+        Language.checkPathAndFile(game.SaveFolder);
+
+        Assert.Equal(["a=b", "#添加文本内容\n"], Directory.GetFiles(tables).Order().Select(File.ReadAllText));
+        Assert.Equal("文件创建成功!", Assert.Single(game.Logged).Message);
+    });
+
+    [Fact]
     public void AKeyGivenTwiceIsAFaultAtItsLine()
     {
         var fault = Assert.Throws<ContentException>(() => new Msg().AddEntries("a=1\r\n\r\nA=2\r\na=3", "msg.txt"));

@@ -77,7 +77,7 @@ public class HomeTests
     {
         game.ArriveHome(save => save.PastTutorial());
         List<View_Id> asked = [];
-        var opening = new Signal<int>();
+        var opening = new ViewWillLoad();
         opening.Add(id => asked.Add((View_Id)id));
         UIManager.setViewWillLoadDelegate = opening;
 
