@@ -41,7 +41,6 @@ static class BattleMap
     {
         Global.mIsBossRoom = false;
         GameManager.ForgetMission();
-        TaskManager.EndMission();
 
         var dialog = Template.Create(FailureTemplate)["Panel/bg"];
         dialog.SetText("Tex_reason", problem);

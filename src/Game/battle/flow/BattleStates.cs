@@ -15,6 +15,7 @@ public enum Camera_state
 
     /// <summary>A level script is moving the camera.</summary>
     Camera_state_moveAction,
+    Max,
 }
 
 /// <summary>What the player's body may not do. Physics never turns it, except under <see cref="Position"/>.</summary>

@@ -5,10 +5,11 @@ public sealed partial class GameManager
 
     const int LastLevelWithConversion = 6;
 
+    bool m_WaitForSettle;
     bool m_AwaitsRevive;
 
     /// <summary>True from a win until the result dialog opens.</summary>
-    public bool WaitForSettle { get; private set; }
+    public bool WaitForSettle => m_WaitForSettle;
 
     /// <summary>The battle has been won or lost. That stands, whatever happens afterwards.</summary>
     public bool HasOutcome { get; private set; }
@@ -25,7 +26,7 @@ public sealed partial class GameManager
         if (HasOutcome)
             return;
 
-        HasOutcome = WaitForSettle = true;
+        HasOutcome = m_WaitForSettle = true;
         var next = Global.mCurFightLevelId + 1;
         if (Global.mCurFightLevelId <= LastLevelWithConversion && !LevelManager.Instance.IsOpenLevel(next))
             Global.onConversionEvent("f_mission_" + next);
@@ -84,7 +85,7 @@ public sealed partial class GameManager
 
     void ShowResult(Game_State outcome)
     {
-        (HasOutcome, WaitForSettle) = (true, false);
+        (HasOutcome, m_WaitForSettle) = (true, false);
         Global.mGameState = outcome;
         BattleUI.Node.Active = false;
         UIManager.instance?.clearAllViews();

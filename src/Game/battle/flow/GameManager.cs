@@ -6,15 +6,17 @@ public sealed partial class GameManager : Component
     /// <summary>How far beyond each edge of the view a point still counts as seen, as a share of the view's size.</summary>
     const float ViewMargin = 0.3f;
 
+    Camera mCamera = null!;
+    MainCamera? mainCamera;
     MapScript? m_Map;
     NavMap? m_NavMap;
 
     /// <summary>Outside a battle scene it does not <see cref="Mortals.Exists"/>.</summary>
     public static GameManager Instance { get; private set; } = null!;
 
-    public Camera Camera { get; private set; } = null!;
+    public Camera Camera => mCamera;
 
-    public MainCamera MainCamera => field ??= Camera.Node.Get<MainCamera>();
+    public MainCamera MainCamera => mainCamera ??= mCamera.Node.Get<MainCamera>();
 
     public BattleUI BattleUI { get; set; } = null!;
 
@@ -32,7 +34,7 @@ public sealed partial class GameManager : Component
     {
         Global.completeLevelData ??= new CompleteLevelData();
         Global.mBufferBulletTime = 0;
-        Camera = Camera.Main ?? throw new InvalidOperationException("The battle scene has no camera");
+        mCamera = Camera.Main ?? throw new InvalidOperationException("The battle scene has no camera");
         SetCullingMask(true);
         Camera.Mask = Camera.Mask.Without(LayerMask.Of("miniMap"));
         Global.mGameState = Game_State.Game_State_Runing;
@@ -84,8 +86,13 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>Drops what a mission carries from its first map into the boss room.</summary>
-    internal static void ForgetMission() =>
+    internal static void ForgetMission()
+    {
         (Global.teachWeaponConfigId, Global.completeLevelData, Global.GameTime) = (-1, null, 0);
+
+        // A grenade may kill after the result has been counted, and that kill must not go into the next mission.
+        TaskManager.EndMission();
+    }
 
     protected override void OnCreate()
     {

@@ -12,6 +12,7 @@ public sealed class UI_loadingPanel : BaseUI<UI_loadingPanel>
 
     Node mRoot = null!;
     Node? mMap;
+    SceneChange? operation;
 
     /// <summary>The film or the animation has ended, or has been skipped.</summary>
     bool allReady;
@@ -26,7 +27,7 @@ public sealed class UI_loadingPanel : BaseUI<UI_loadingPanel>
 
         Node.KeepAcrossScenes = true;
         GC.Collect();
-        StartRoutine(loadMap());
+        After(SecondsBeforeBuilding, Init);
     }
 
     void PlayVideo()
@@ -65,10 +66,13 @@ public sealed class UI_loadingPanel : BaseUI<UI_loadingPanel>
         iconImg.Position = tipTxt.Node.Position - new Vector2(tipTxt.PreferredWidth / 2 + IconGap, 0);
     }
 
-    IEnumerable<Wait> loadMap()
+    void Init() => StartRoutine(loadMap());
+
+    IEnumerable<Wait> loadMap() =>
+        InstantdMap(GameConfigData.levelData[Global.mCurFightLevelId].mPrefab[Global.mIsBossRoom ? 1 : 0]);
+
+    IEnumerable<Wait> InstantdMap(string path)
     {
-        yield return Wait.Seconds(SecondsBeforeBuilding);
-        var path = GameConfigData.levelData[Global.mCurFightLevelId].mPrefab[Global.mIsBossRoom ? 1 : 0];
         mMap = BattleMap.TryBuild(path, out var problem);
         if (mMap is null)
         {
@@ -77,11 +81,18 @@ public sealed class UI_loadingPanel : BaseUI<UI_loadingPanel>
         }
 
         yield return Wait.Seconds(SecondsAfterBuilding);
-        Scene.Current.Loaded.Add(OnSceneLoaded);
-        var operation = Scene.Current.Load(BattleScene, holdBack: true);
-        yield return Wait.Until(() => allReady);
-        operation.MayActivate = true;
+        StartRoutine(LoadAsyneScene());
     }
+
+    IEnumerable<Wait> LoadAsyneScene()
+    {
+        Scene.Current.Loaded.Add(OnSceneLoaded);
+        operation = Scene.Current.Load(BattleScene, holdBack: true);
+        yield return Wait.Until(() => allReady);
+        enterScene();
+    }
+
+    void enterScene() => operation!.MayActivate = true;
 
     void TurnBack(string problem)
     {

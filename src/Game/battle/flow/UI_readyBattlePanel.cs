@@ -14,8 +14,10 @@ public sealed class UI_readyBattlePanel : BaseUI<UI_readyBattlePanel>
     /// <summary>Called just before the loading scene is asked for.</summary>
     public Action? callBack;
 
-    Node mRoot = null!, startBtn = null!, closeBtn = null!, leftImg = null!, rightPanel = null!;
+    Node mRoot = null!, startBtn = null!, closeBtn = null!, leftImg = null!, rightPanel = null!, stars = null!;
+    Text nameTxt = null!, desTxt = null!;
     RigWidget powerTrans = null!;
+    Vector2 startPosition;
     GuidView? guid;
     bool isClick;
 
@@ -31,10 +33,13 @@ public sealed class UI_readyBattlePanel : BaseUI<UI_readyBattlePanel>
     {
         mRoot = Node["Canvas/Panel/bg"];
         (leftImg, rightPanel) = (mRoot["Img_bg/Img_missionPic"], mRoot["Img_bg/Img_bgRight"]);
+        stars = rightPanel["Img_starBg/stars"];
+        nameTxt = rightPanel.Get<Text>("Img_starBg/Img_title/Tex_missionName");
+        desTxt = rightPanel.Get<Text>("Img_starBg/Tex_missionDes");
         startBtn = mRoot.OnClick("Img_bg/Btn_start", enterGame, sound: null).Node;
         closeBtn = mRoot.OnClose("Img_bg/Btn_close", Leave).Node;
         powerTrans = mRoot.Get<RigWidget>("skeleton_power");
-        powerTrans.Node.WorldPosition = param?.getValue("start", Vector2.Zero) ?? Vector2.Zero;
+        startPosition = param?.getValue("start", Vector2.Zero) ?? Vector2.Zero;
 
         closeBtn.Active = startBtn.Active = leftImg.Active = rightPanel.Active = false;
         mRoot.Get<Image>("..").FadeTo(Dim, StepSeconds).Then(Unfold);
@@ -57,12 +62,11 @@ public sealed class UI_readyBattlePanel : BaseUI<UI_readyBattlePanel>
     {
         leftImg.SetSprite(".", mission.mBgPic);
         leftImg.SetSprite("Img_namePic", mission.mNameIcon);
-        rightPanel.SetText("Img_starBg/Img_title/Tex_missionName", mission.mName);
-        rightPanel.SetText("Img_starBg/Tex_missionDes", mission.mDes);
+        (nameTxt.Value, desTxt.Value) = (mission.mName, mission.mDes);
         startBtn.SetText("cost/Text", EnergyCharged);
 
         var targets = mission.mPrefab.SelectMany(TaskManager.StarTasksOf).OrderBy(task => task.Id).ToList();
-        var (stars, level) = (rightPanel["Img_starBg/stars"], LevelManager.Instance.GetLevel(mission.mId));
+        var level = LevelManager.Instance.GetLevel(mission.mId);
         stars.ShowFirst(targets.Count);
         foreach (var (i, (row, target)) in stars.Children.Zip(targets).Index())
         {
@@ -85,7 +89,7 @@ public sealed class UI_readyBattlePanel : BaseUI<UI_readyBattlePanel>
         }
 
         BeginLeaving();
-        powerTrans.Node.Active = true;
+        (powerTrans.Node.WorldPosition, powerTrans.Node.Active) = (startPosition, true);
         powerTrans.Play("1");
         powerTrans.Queue("2");
         powerTrans.Node.MoveToWorld(startBtn.WorldPosition, FlightSeconds).Eased(Ease.InFlash).Then(() =>

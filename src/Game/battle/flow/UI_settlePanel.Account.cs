@@ -6,14 +6,23 @@ public sealed partial class UI_settlePanel
     const int VipBonusPercent = 10;
     const int SVipBonusPercent = 20;
 
-    /// <summary>The parts of the right panel, in the groups in which they move in.</summary>
-    static readonly string[][] PanelRows =
-        [["Img_account"], ["Img_targetTitle", "Img_targetStar", "Img_targetTxt"], ["ScrollView"]];
-
-    /// <summary>Everything that this battle has brought, as the list shows it.</summary>
-    readonly List<Reward> m_Rewards = [];
+    List<Task> m_TotalTasks = [];
 
     Node RightPanel => m_Root["Emp_right"];
+
+    Node m_Account => RightPanel["Img_account"];
+
+    Node mTaskTransform => RightPanel["Img_targetTitle"];
+
+    Node m_RightStar => RightPanel["Img_targetStar"];
+
+    Node m_RightTxt => RightPanel["Img_targetTxt"];
+
+    Node m_RewardView => RightPanel["ScrollView"];
+
+    Text mKillTxt => m_Account.Get<Text>("Tex_killNum");
+
+    Text mTimeTxt => m_Account.Get<Text>("Tex_timeNum");
 
     /// <summary>After a battle that ended on the first map, those of the boss room are listed too.</summary>
     static List<Task> StarTargets()
@@ -32,9 +41,9 @@ public sealed partial class UI_settlePanel
 
     IEnumerable<Wait> ShowLeftPanel()
     {
-        var targets = StarTargets();
-        ListTargets(targets);
-        var won = targets.Count(target => target.IsCmpt);
+        m_TotalTasks = StarTargets();
+        ListTargets();
+        var won = m_TotalTasks.Count(target => target.IsCmpt);
         Global.completeLevelData?.StarCount += won;
         foreach (var star in m_StarTransform.Children.Take(won))
         {
@@ -46,55 +55,47 @@ public sealed partial class UI_settlePanel
         }
 
         lastStarNum = LevelManager.Instance.GetStarCount(Mission.mId);
-        RightPanel.SetText("Img_account/Tex_killNum", TaskManager.Instance.GetKillCount());
+        mKillTxt.Show(TaskManager.Instance.GetKillCount());
         TaskManager.Instance.SettleGameTask();
-        if (targets.Count > 0)
+        if (m_TotalTasks.Count > 0)
             yield return Wait.Seconds(StarSeconds);
-        StartRoutine(ShowRightPanel());
+        ShowRightPanel();
     }
 
-    void ListTargets(List<Task> targets)
+    void ListTargets()
     {
-        var (stars, texts) = (RightPanel["Img_targetStar"], RightPanel["Img_targetTxt"]);
-        stars.ShowFirst(targets.Count);
-        texts.ShowFirst(targets.Count);
-        foreach (var (i, target) in targets.Index())
+        m_RightStar.ShowFirst(m_TotalTasks.Count);
+        m_RightTxt.ShowFirst(m_TotalTasks.Count);
+        foreach (var (i, target) in m_TotalTasks.Index())
         {
-            texts.Children[i].SetText(".", Global.GetTaskName(target));
-            stars.Children[i].Show("spine_unlockStar", target.IsCmpt);
+            m_RightTxt.Children[i].SetText(".", Global.GetTaskName(target));
+            m_RightStar.Children[i].Show("spine_unlockStar", target.IsCmpt);
         }
     }
 
-    IEnumerable<Wait> ShowRightPanel()
+    void ShowRightPanel()
     {
         var (minutes, seconds) = Math.DivRem((int)Global.GameTime, 60);
-        RightPanel.SetText("Img_account/Tex_timeNum", $"{minutes}m : {seconds}s");
-        if (IsWin)
-            m_Rewards.AddRange(Mission.reward.Select(WithCardBonus));
-        foreach (var reward in m_Rewards)
-            Global.AddProp((ItemId)reward.rewardId, reward.count);
-        ListRewards();
+        mTimeTxt.Value = $"{minutes}m : {seconds}s";
+        GrantRewards(IsWin ? Mission.reward.ConvertAll(WithCardBonus) : []);
 
         Global.CanvasGroupAlpha(RightPanel, 0, 1, FadeSeconds);
-        foreach (var row in PanelRows)
-        {
-            foreach (var part in row)
-                Move(RightPanel[part]);
-            yield return Wait.Seconds(MoveSeconds);
-        }
-        ShowBoxPanel();
+        Move(m_Account);
+        After(MoveSeconds, () => Array.ForEach([mTaskTransform, m_RightStar, m_RightTxt], part => Move(part)));
+        After(2 * MoveSeconds, () => Move(m_RewardView, ShowBoxPanel));
     }
 
-    static void Move(Node trs)
+    static void Move(Node trs, Action? ua = null)
     {
         AudioManager.playAudio("reward_get");
-        Global.UIXAxisInAndOut(trs, isLeft: true, isIn: true, MoveDistance, MoveSeconds);
+        Global.UIXAxisInAndOut(trs, isLeft: true, isIn: true, MoveDistance, MoveSeconds, onComplete: ua);
     }
 
-    void ListRewards()
+    void GrantRewards(List<Reward> rewards)
     {
-        RightPanel.Show("ScrollView/Tex_none", m_Rewards.Count == 0);
-        RightPanel["ScrollView/Viewport/Content"].Rebuild(m_Rewards, (cell, reward) =>
+        rewards.ForEach(reward => Global.AddProp((ItemId)reward.rewardId, reward.count));
+        m_RewardView.Show("Tex_none", !IsWin);
+        m_RewardView["Viewport/Content"].Rebuild(rewards, (cell, reward) =>
         {
             var look = RewardLook.Of(reward);
             cell.SetSprite("Img_rewardSlot", look.Frame);

@@ -11,11 +11,15 @@ public sealed partial class UI_settlePanel
 
     static List<int> boxList => GameManager.Instance.RewardBox;
 
-    Image BoxPanel => m_Root.Get<Image>("../openBoxPanel");
+    Image openBoxBtn => m_Root.Get<Image>("../openBoxPanel");
 
-    RigWidget boxAnimation => BoxPanel.Node.Get<RigWidget>("boxAnimation");
+    RigWidget boxAnimation => openBoxBtn.Node.Get<RigWidget>("boxAnimation");
 
-    LuckyCard m_SingleCard => BoxPanel.Node.Get<LuckyCard>("LuckyCard");
+    LuckyCard m_SingleCard => openBoxBtn.Node.Get<LuckyCard>("LuckyCard");
+
+    Node m_CardContent => m_SingleCard.Node["Emp_rewardPic"];
+
+    Particles? eff_particle => effTrans?.FindBelow<Particles>();
 
     void ShowBoxPanel()
     {
@@ -28,8 +32,8 @@ public sealed partial class UI_settlePanel
         DailyTaskManager.Instance.openBoxCount += boxList.Count;
         DailyTaskManager.Instance.OpenBoxTotalCount += boxList.Count;
         ReportEarlyMission("openbox", boxList.Count);
-        BoxPanel.Node.Active = true;
-        BoxPanel.FadeTo(Dim, BoxDimSeconds).Then(OpenBox);
+        openBoxBtn.Node.Active = true;
+        openBoxBtn.FadeTo(Dim, BoxDimSeconds).Then(OpenBox);
     }
 
     void OpenBox()
@@ -41,7 +45,7 @@ public sealed partial class UI_settlePanel
                 return;
 
             m_SingleCard.Node.Active = true;
-            m_SingleCard.Node.Show("Emp_rewardPic", false);
+            m_CardContent.Active = false;
             m_SingleCard.Rig.Play("become2");
             m_SingleCard.Turn("open-green", OnCardTurned);
         });
@@ -69,17 +73,12 @@ public sealed partial class UI_settlePanel
         ShowReward(reward);
     }
 
-    void ShowReward(Reward reward)
-    {
-        m_SingleCard.ShowFace(reward);
-        m_Rewards.Add(reward);
-        ListRewards();
-    }
+    void ShowReward(Reward reward) => m_SingleCard.ShowFace(reward);
 
     void ShowEff()
     {
         effTrans ??= Assets.Find<Template>(OpeningEffect)?.Create();
-        effTrans?.FindBelow<Particles>()?.Play();
+        eff_particle?.Play();
     }
 
     void NextCard()
@@ -93,9 +92,9 @@ public sealed partial class UI_settlePanel
         }
 
         boxAnimation.Node.Active = false;
-        BoxPanel.FadeTo(0, FadeSeconds).Then(() =>
+        openBoxBtn.FadeTo(0, FadeSeconds).Then(() =>
         {
-            BoxPanel.Node.Active = false;
+            openBoxBtn.Node.Active = false;
             CompleteSettle();
         });
     }

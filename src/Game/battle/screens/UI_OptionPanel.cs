@@ -5,19 +5,22 @@ public sealed class UI_OptionPanel : BaseUI<UI_OptionPanel>
     public Action? callBack;
 
     Node mRoot = null!;
+    Button mAutoBtn = null!, mManualBtn = null!;
     Slider soundSld = null!, musicSld = null!;
 
     public override void initView(uiParam? param)
     {
         mRoot = Node["Canvas/Panel/bg"];
-        mRoot.OnClick("Btn_autoAiming", () => changeShoot(true));
-        mRoot.OnClick("Btn_manualAiming", () => changeShoot(false));
+        mAutoBtn = mRoot.OnClick("Btn_autoAiming", () => changeShoot(true));
+        mManualBtn = mRoot.OnClick("Btn_manualAiming", () => changeShoot(false));
         mRoot.OnClose("Btn_resume", Resume);
         mRoot.OnClose("Btn_exit", Quit);
         MarkAiming(Global.mAutoContral);
         soundSld = WireSlider("Img_sound/Sli_sound", PlayerData.m_SoundVolume, soundVolume);
         musicSld = WireSlider("Img_music/Sli_music", PlayerData.m_MusicVolume, musicVolume);
     }
+
+    static void PointUp() => AudioManager.playAudio(ScreenNodes.CloseSound);
 
     static void soundVolume(float volume)
     {
@@ -47,7 +50,7 @@ public sealed class UI_OptionPanel : BaseUI<UI_OptionPanel>
         var slider = mRoot.Get<Slider>(path);
         slider.Value = volume;
         slider.Changed.Add(apply);
-        slider.Lifted.Add(() => AudioManager.playAudio(ScreenNodes.CloseSound));
+        slider.Lifted.Add(PointUp);
         return slider;
     }
 
@@ -59,8 +62,8 @@ public sealed class UI_OptionPanel : BaseUI<UI_OptionPanel>
 
     void MarkAiming(bool isAuto)
     {
-        mRoot.Show("Btn_autoAiming/Img_autoAiming/Img_using", isAuto);
-        mRoot.Show("Btn_manualAiming/Img_manualAiming/Img_using", !isAuto);
+        mAutoBtn.Node.Show("Img_autoAiming/Img_using", isAuto);
+        mManualBtn.Node.Show("Img_manualAiming/Img_using", !isAuto);
     }
 
     void Resume()

@@ -108,10 +108,12 @@ public sealed class UI_Rebirth : BaseUI<UI_Rebirth>
         Global.markAdsBtnClickCount();
         var coolDownMinutes = GameConfigData.scatterParam[ScatterType.RebirthAds].scatterParam[1];
         if (PlayerData.RebirthAdsCount > 0 && PlayerData.LastRebirthAdsTime.AddMinutes(coolDownMinutes) < Clock.Now)
-            AdsScript.WatchVideo(this, AdsCallBack);
+            OpenAds();
         else
             AdsCallBack(success: false);
     }
+
+    void OpenAds() => AdsScript.WatchVideo(this, AdsCallBack);
 
     void AdsCallBack(bool success)
     {

@@ -8,18 +8,24 @@ public sealed class UI_battleStory : BaseUI<UI_battleStory>
     const float ReadingSeconds = 10;
 
     Node mRoot = null!;
-    Side left = null!, right = null!;
+    Node leftIcon = null!, rightIcon = null!, leftIconBg = null!, rightIconBg = null!;
+    Text leftNameTxt = null!, rightNameTxt = null!, leftDialogTxt = null!, rightDialogTxt = null!;
     List<dialogData> mCurDataList = [];
-    int mCurDialogIdx;
+    int mCurDialogId, mCurDialogIdx;
     Tween mTween;
     Action? callback;
 
     public override void initView(uiParam? param)
     {
         mRoot = Node["Canvas/Panel"];
-        (left, right) = (new Side(mRoot["Img_blackBottom"], 1), new Side(mRoot["Img_blackBottom"], 2));
+        var bar = mRoot["Img_blackBottom"];
+        (leftIcon, rightIcon) = (bar["Img_rolePic1"], bar["Img_rolePic2"]);
+        (leftIconBg, rightIconBg) = (bar["Img_roleName1"], bar["Img_roleName2"]);
+        (leftNameTxt, rightNameTxt) = (leftIconBg.Get<Text>("Tex_roleName1"), rightIconBg.Get<Text>("Tex_roleName2"));
+        (leftDialogTxt, rightDialogTxt) = (bar.Get<Text>("Tex_dialogue1"), bar.Get<Text>("Tex_dialogue2"));
         callback = param?.getValue<Action?>("closeCallBack", null);
-        setBlackEdge(isOpen: true, () => Begin(param?.GetIntValue("dialogId", Global.invalid) ?? Global.invalid));
+        mCurDialogId = param?.GetIntValue("dialogId", Global.invalid) ?? Global.invalid;
+        setBlackEdge(isOpen: true, Begin);
     }
 
     public void setBlackEdge(bool isOpen, Action? ua)
@@ -39,8 +45,9 @@ public sealed class UI_battleStory : BaseUI<UI_battleStory>
             return;
 
         var line = mCurDataList[id];
-        left.Show(line.isLeft ? line : null);
-        right.Show(line.isLeft ? null : line);
+        ShowSides(line.isLeft, !line.isLeft);
+        (line.isLeft ? leftIcon : rightIcon).SetSprite(".", line.icon);
+        (line.isLeft ? leftNameTxt : rightNameTxt).Value = line.name;
         var words = WordsOf(line);
         mTween = words.TypeText(line.dialog, TypingSeconds(line.dialog.Length), typed => words.Value = typed)
             .Then(() => words.FadeTo(1, ReadingSeconds).Then(GoOnUnasked));
@@ -60,7 +67,7 @@ public sealed class UI_battleStory : BaseUI<UI_battleStory>
             return;
         }
 
-        left.Words.Value = right.Words.Value = "";
+        leftDialogTxt.Value = rightDialogTxt.Value = "";
         if (++mCurDialogIdx < mCurDataList.Count)
             nextDialog(mCurDialogIdx);
         else
@@ -72,8 +79,7 @@ public sealed class UI_battleStory : BaseUI<UI_battleStory>
         if (!BeginLeaving())
             return;
 
-        left.Show(null);
-        right.Show(null);
+        ShowSides(left: false, right: false);
         setBlackEdge(isOpen: false, () =>
         {
             callback?.Invoke();
@@ -95,11 +101,11 @@ public sealed class UI_battleStory : BaseUI<UI_battleStory>
         return bar.ResizeTo(bar.Size with { Y = isOpen ? height : 0 }, BarSeconds);
     }
 
-    void Begin(int dialogId)
+    void Begin()
     {
-        if (GameConfigData.dialogData.GetValueOrDefault(dialogId) is not [_, ..] lines)
+        if (GameConfigData.dialogData.GetValueOrDefault(mCurDialogId) is not [_, ..] lines)
         {
-            Log.Warning($"Dialogue {dialogId} has no lines.");
+            Log.Warning($"Dialogue {mCurDialogId} has no lines.");
             exitView();
             return;
         }
@@ -115,23 +121,11 @@ public sealed class UI_battleStory : BaseUI<UI_battleStory>
             finishSingleDialog();
     }
 
-    Text WordsOf(dialogData line) => (line.isLeft ? left : right).Words;
+    Text WordsOf(dialogData line) => line.isLeft ? leftDialogTxt : rightDialogTxt;
 
-    /// <summary>The portrait, name plate and words of one speaker: number 1 on the left, 2 on the right.</summary>
-    sealed class Side(Node bar, int number)
+    void ShowSides(bool left, bool right)
     {
-        public Text Words { get; } = bar.Get<Text>($"Tex_dialogue{number}");
-
-        /// <summary>Shows the speaker of a line, or nobody.</summary>
-        public void Show(dialogData? line)
-        {
-            var (portrait, plate) = (bar[$"Img_rolePic{number}"], bar[$"Img_roleName{number}"]);
-            portrait.Active = plate.Active = Words.Node.Active = line is not null;
-            if (line is null)
-                return;
-
-            portrait.SetSprite(".", line.icon);
-            plate.SetText($"Tex_roleName{number}", line.name);
-        }
+        leftIcon.Active = leftIconBg.Active = leftDialogTxt.Node.Active = left;
+        rightIcon.Active = rightIconBg.Active = rightDialogTxt.Node.Active = right;
     }
 }

@@ -12,6 +12,8 @@ public sealed class AutoDoor : Component, ITriggerEnter
 
     List<StateAnimator> animators = [];
 
+    BoxCollider collider => Node.Get<BoxCollider>();
+
     public static void Slide(StateAnimator leaves, bool open)
     {
         leaves.Speed = open ? SlideSpeed : -SlideSpeed;
@@ -54,7 +56,7 @@ public sealed class AutoDoor : Component, ITriggerEnter
     {
         foreach (var animator in animators)
             animator.Node.Get<SpriteRenderer>("light/box").Color = isOpen ? OpenLight : LockedLight;
-        Node.Get<BoxCollider>().Enabled = !isOpen;
+        collider.Enabled = !isOpen;
         Node["colliders"].Active = isOpen;
     }
 }

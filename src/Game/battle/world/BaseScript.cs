@@ -6,14 +6,14 @@ public abstract class BaseScript : Component
     public float mSpeed = 1;
     public float mSpeedMole = 1;
 
-    readonly TimeCounterList timers = new();
+    readonly TimeCounterList mTimeCounter = new();
 
     /// <summary>Counts this component's own frames; a subclass with a frame step of its own has to call the base's.</summary>
-    public TimeCounter CallBackDelay(float dt, TimeCounter.OnCounterFinish callback) => timers.CallBackDelay(dt, callback);
+    public TimeCounter CallBackDelay(float dt, TimeCounter.OnCounterFinish callback) => mTimeCounter.CallBackDelay(dt, callback);
 
-    public void DeltaTimeCounter(TimeCounter counter) => timers.Remove(counter);
+    public void DeltaTimeCounter(TimeCounter counter) => mTimeCounter.Remove(counter);
 
-    public void clearTimeCounter() => timers.Clear();
+    public void clearTimeCounter() => mTimeCounter.Clear();
 
     /// <summary>The call is dropped if the object is switched off, now or before it is due.</summary>
     public void excuteDelay(float delay, Action? ua) => After(delay, ua);
@@ -33,5 +33,5 @@ public abstract class BaseScript : Component
     public bool isInCamera() =>
         Camera.Main is { } camera && Rect.Around(camera.Node.WorldPosition, cameraRectangle).Contains(Node.WorldPosition);
 
-    protected override void OnFrame() => timers.Advance(Clock.Delta);
+    protected override void OnFrame() => mTimeCounter.Advance(Clock.Delta);
 }

@@ -1,5 +1,7 @@
 /// <summary>Keeps its node upright, however its parent turns.</summary>
 public sealed class FollowSelf : Component
 {
-    protected override void OnLateFrame() => Node.WorldRotation = 0;
+    const float myRotate = 0;
+
+    protected override void OnLateFrame() => Node.WorldRotation = myRotate;
 }

@@ -41,8 +41,10 @@ public sealed partial class GameMapItem : Component
         Hp = Math.Max(0, Hp - damage);
         if (Hp == 0)
             OnDead();
-        ShowWoodEffect(SplinterEffect, hitPpint, eugler + 180);
+        OnHurt(hitPpint, eugler);
     }
+
+    void OnHurt(Vector2 point, float bulletRotation) => ShowWoodEffect(SplinterEffect, point, bulletRotation + 180);
 
     void OnDead()
     {

@@ -25,7 +25,7 @@ public sealed class GameTrap : Component
     public int MonsterId;
     public float m_EggInternal = 5;
 
-    readonly List<TrapItem> pieces = [];
+    readonly List<TrapItem> m_BurnObjectList = [], m_EggObjectList = [];
     float m_CurTime;
 
     public bool m_Started { get; private set; }
@@ -35,6 +35,8 @@ public sealed class GameTrap : Component
     /// <summary>Where its rocks, fires or eggs go: the nodes listed, or else its children, or else its own node.</summary>
     public IReadOnlyList<Node> Places => Listed.Count > 0 ? Listed : Node.Children.Count > 0 ? Node.Children : [Node];
 
+    static PlayerControl m_Player => GameManager.Instance.CurPlayer;
+
     List<Node> Listed => TrapType switch
     {
         GameTrapType.BurnTrap => BurnPosition,
@@ -42,7 +44,9 @@ public sealed class GameTrap : Component
         _ => BornPosition,
     };
 
-    string PieceTemplate => TrapType switch
+    List<TrapItem> Pieces => TrapType == GameTrapType.EggsTrap ? m_EggObjectList : m_BurnObjectList;
+
+    string m_TrapItem => TrapType switch
     {
         GameTrapType.BurnTrap => "Prefabs/effect/Trap_FireItem",
         GameTrapType.CollapseTrap => "Prefabs/effect/Trap_RockItem",
@@ -59,7 +63,7 @@ public sealed class GameTrap : Component
     {
         // Pieces of an earlier start stay listed, or nothing would ever put them out.
         if (TrapType != GameTrapType.CollapseTrap)
-            pieces.AddRange(Places.Select(StartPiece));
+            Pieces.AddRange(Places.Select(StartPiece));
         (m_Started, m_Completed) = (true, false);
     }
 
@@ -81,7 +85,7 @@ public sealed class GameTrap : Component
 
     TrapItem StartPiece(Node? place)
     {
-        var piece = Template.Create(PieceTemplate, place).Get<TrapItem>();
+        var piece = Template.Create(m_TrapItem, place).Get<TrapItem>();
         piece.Node.WorldRotation = 0;
         piece.Init(TrapType);
         return piece;
@@ -98,7 +102,7 @@ public sealed class GameTrap : Component
 
     void CallMonsters()
     {
-        foreach (var egg in pieces.Take(EggsThatCall))
+        foreach (var egg in m_EggObjectList.Take(EggsThatCall))
             Hatch(egg, MonsterId);
     }
 
@@ -107,21 +111,20 @@ public sealed class GameTrap : Component
         if (AreaType != TrapAreaType.AreaPosition)
             return Rng.Pick(Places).WorldPosition;
 
-        var player = GameManager.Instance.CurPlayer;
-        return player.Exists() && Vector2.Distance(player.Node.WorldPosition, Node.WorldPosition) <= CollapseRadius
-            ? player.Node.WorldPosition
+        return m_Player.Exists() && Vector2.Distance(m_Player.Node.WorldPosition, Node.WorldPosition) <= CollapseRadius
+            ? m_Player.Node.WorldPosition
             : Global.GetRandomPosition(Node.WorldPosition, CollapseRadius);
     }
 
     void End()
     {
         m_Completed = true;
-        foreach (var piece in pieces)
+        foreach (var piece in Pieces)
         {
             if (TrapType == GameTrapType.EggsTrap)
                 piece.OnCallMonsterEvent += () => MonsterIdList?.ForEach(monster => Hatch(piece, monster));
             piece.OnComplete(TrapType);
         }
-        pieces.Clear();
+        Pieces.Clear();
     }
 }

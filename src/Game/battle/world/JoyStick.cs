@@ -9,6 +9,7 @@ public sealed class JoyStick : Touchable
     /// <summary>The unit direction of the finger from the centre; zero when released.</summary>
     public Vector2 m_dir;
 
+    bool mIsActive;
     float mLen;
     float mRadius;
 
@@ -19,22 +20,22 @@ public sealed class JoyStick : Touchable
     /// <summary>The stick was released, or switched off while it was held.</summary>
     public event stickOnDisActive? onDisActive;
 
-    public bool isActive { get; set; }
+    public bool isActive { get => mIsActive; set => mIsActive = value; }
 
     /// <summary>Measures the stick with its present knob, and counts it as released.</summary>
     public void init()
     {
         mRadius = Node.Rect.Width / 2 - getPointRadius();
         PutKnob(Vector2.Zero);
-        isActive = false;
+        mIsActive = false;
     }
 
     public void DisActive()
     {
         PutKnob(Vector2.Zero);
-        if (isActive)
+        if (mIsActive)
             onDisActive?.Invoke();
-        isActive = false;
+        mIsActive = false;
     }
 
     public float getLength() => mLen;
@@ -55,7 +56,7 @@ public sealed class JoyStick : Touchable
     protected override void OnPress(Finger finger)
     {
         PutKnob(Node.PointToLocal(finger.Point));
-        isActive = true;
+        mIsActive = true;
         onActive?.Invoke();
     }
 
@@ -70,7 +71,7 @@ public sealed class JoyStick : Touchable
     {
         PutKnob(Vector2.Zero);
         onDisActive?.Invoke();
-        isActive = false;
+        mIsActive = false;
     }
 
     protected override void OnDisable() => DisActive();

@@ -9,6 +9,8 @@ public class ResultTests
 
     static GameManager Battle => GameManager.Instance;
 
+    static GameSetup TestMaps => new() { ContentFolder = GameSetup.TestContent };
+
     static int ArmourCount => Enumerable.Range(0, 20).Count(id => EquipManager.Instance.GetEquipById(id) is not null);
 
     [Fact]
@@ -89,5 +91,61 @@ public class ResultTests
         if (asks)
             game.Tap("UI_Comments/btn_exit");
         game.ReturnHome();
+    });
+
+    [Fact]
+    public void The_tutorials_second_win_brings_what_the_next_lessons_need() => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.Won(1), 1);
+        Global.nextStep = TeachStep.step_clickChangeWeapon;
+        Battle.GameSuccess(0);
+        game.WaitForOk();
+
+        Assert.Equal((TeachStep.step_clickLuckyBox, TeachPhase.phase_four), (Global.nextStep, PlayerData.CurTeachPhase));
+        Assert.Equal((0, 1), (WeaponManager.Instance.GetWeaponById(2)!.mWeaponId, ArmourCount));
+        game.ReturnHome();
+        Assert.Equal(1, game.Sent("level_02_backhomepage"));
+    });
+
+    [Fact]
+    public void A_loss_before_the_boss_room_lists_its_stars_too_and_a_late_kill_stays_behind() => FreshGame.Run(TestMaps, game =>
+    {
+        game.Fight(save => save.NoTutorial().Won(2), 2, Star(1, TaskType.KillEnemyCount, 1));
+        GameConfigData.levelData[2].mPrefab[1] = "Prefabs/map/proving_ground_boss";
+        TaskManager.Instance.SaveKillMonter(0);
+        Battle.GameFailed();
+        game.WaitForOk();
+        Assert.Contains("15", game.TextOf("target2"));
+        Assert.Contains("300", game.TextOf("target3"));
+        Assert.Equal("row1", game.Find("spine_unlockStar").Parent!.Name);
+
+        TaskManager.Instance.SaveKillMonter(0);
+        game.ReturnHome();
+        game.EnterEmptyMap();
+        Assert.Equal(0, TaskManager.Instance.GetKillCount());
+    });
+
+    [Fact]
+    public void A_win_rolls_the_safe_box_counter_and_offers_the_box_until_it_is_bought() => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.NoTutorial().Won(2), 2);
+        PlayerData.safeBoxOpenTime = game.Now;
+        Battle.GameSuccess(0);
+        game.WaitForOk();
+        game.Wait(3);
+        var drums = Enumerable.Range(1, 4).Select(place => game.Find($"safeBox/anim{place}").Get<RigWidget>().Player.Current);
+        Assert.Equal($"{Global.GetSafeBoxGoldCount():0000}".Select(digit => "1" + digit), drums);
+
+        var offer = game.Find("safeBox")["img_icon"];
+        game.Tap(offer);
+        game.Wait(1);
+        game.Tap("UI_SafeBox/Btn_close");
+        game.Tap(offer);
+        game.Wait(1);
+        game.Tap("UI_SafeBox/Btn_buy");
+        game.DismissRewards();
+        game.Wait(1);
+        Assert.True(PlayerData.IsBoughtShopItem(ShopItem.StrongBox));
+        Assert.False(game.Shows("safeBox"));
     });
 }

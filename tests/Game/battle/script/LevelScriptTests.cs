@@ -4,7 +4,7 @@ namespace Cinderwake.Game.Tests;
 
 public sealed class LevelScriptTests
 {
-    const int Show = 0, Pan = 4, Say = 5, Release = 7, Flashlight = 18, Trap = 19;
+    const int Show = 0, Pan = 4, Say = 5, Release = 7, Hud = 16, Flashlight = 18, Trap = 19;
 
     [Fact]
     public void EveryKindIsReadFromItsLayoutAndWrittenBackTheSame() => Run(ground =>
@@ -155,6 +155,34 @@ public sealed class LevelScriptTests
         ground.PutPlayer(34.1f);
         ground.Game.Wait(1);
         Assert.Equal(5, ground.Monsters.Count);
+    });
+
+    [Fact]
+    public void EachPartOfTheHudIsHiddenAndShownByItself() => Run(ground =>
+    {
+        string[] parts = ["joystick_direct", "joystick_shoot", "Panel/prop", "Panel/gun", "btn_gunleft"];
+        foreach (var (index, part) in parts.Index())
+        {
+            ground.Start(Step(Hud, 0, 0, (byte)(index + 1), false));
+            ground.Game.Step(2);
+            Assert.Equal(part, parts.First(name => !ground.Game.Shows(name)));
+            ground.Start(Step(Hud, 0, 0, (byte)(index + 1), true));
+            ground.Game.Step(2);
+        }
+        Assert.All(parts, part => Assert.True(ground.Game.Shows(part)));
+    });
+
+    [Fact]
+    public void AStepThatIsStartedByItselfGoesOnInTheLoadedScript() => Run(ground =>
+    {
+        ground.Player.SwitchFlushLight(true);
+        ground.Runner.LoadFromFile(ground.Store(Script(Step(Show, 0, 0, "crate", false), Step(Show, 1, 0, "goal", true))));
+
+        ground.Runner._animationHandler!.Func_SwitchFlushLight(new SwitchFlushLight { id = 0, InstantTime = 5, EventTime = 1 });
+
+        Assert.False(ground.Player.Node["flushLight"].Active);
+        Assert.Equal(1, SecondsUntil(ground, () => ground.Map["goal"].Active), 0.05f);
+        Assert.True(ground.Map["crate"].Active);
     });
 
     static float SecondsUntil(ProvingGround ground, Func<bool> condition)

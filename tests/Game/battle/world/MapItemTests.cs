@@ -1,3 +1,4 @@
+using orvelCommon;
 using static Cinderwake.Game.Tests.ProvingGround;
 
 namespace Cinderwake.Game.Tests;
@@ -19,6 +20,21 @@ public sealed class MapItemTests
 
         ground.Game.Wait(2.1f);
         Assert.False(ground.Game.Shows("eff_wallHurt") || ground.Game.Shows("eff_woodBreak"));
+    });
+
+    [Fact]
+    public void AMonsterThatStrikesAtThePlayerAcrossABarricadeSmashesIt() => Run(ground =>
+    {
+        var wall = ground.Map.Get<GameMapItem>("wall");
+        ground.PutPlayer(17);
+        GameManager.Instance.CallMonster(ground.Map["corner"], 1, 1, true);
+        ground.Game.Wait(5);
+        Assert.Equal(400, wall.Hp);
+
+        // It stands at the barricade now, and strikes only at a player within its range.
+        GameConfigData.monsterConfigDic[1].mAtkDis = 5;
+        ground.Monsters[0].monsterDataLogic.init();
+        ground.Game.WaitUntil(() => wall.m_IsCmpt, 30);
     });
 
     [Fact]
@@ -128,5 +144,17 @@ public sealed class MapItemTests
         Assert.Empty(ground.Map.AllBelow<TrapItem>());
 
         IEnumerable<int> Kinds() => ground.Monsters.Select(monster => monster.monsterDataLogic.pieceConfigId).Order();
+    });
+
+    [Fact]
+    public void RocksWithFixedPlacesFallOnlyThere() => Run(ground =>
+    {
+        var trap = ground.Map.Get<GameTrap>("rocks");
+        (trap.AreaType, trap.PositionObjects) = (TrapAreaType.SpecificPosition, [ground.Map["corner"]]);
+        ground.PutPlayer(53);
+        trap.Init();
+        ground.Game.Wait(1);
+
+        Assert.Equal(ground.Map["corner"].WorldPosition, ground.Game.Find("Trap_RockItem").WorldPosition);
     });
 }

@@ -144,6 +144,31 @@ public sealed class MapScriptTests
         Assert.NotSame(first, pool.GetPrefab(Path));
     });
 
+    [Fact]
+    public void InspectionNamesWhatCannotBeATileAndRemovesSpritelessTiles() => FreshGame.Run(game =>
+    {
+        var map = new Node("yard").Add<MapScript>();
+        var group = new Node("group", map.Node);
+        var (smoke, bare) = (new Node("smoke", group).Add<Particles>(), new Node("bare", group).Add<SpriteRenderer>());
+        Assert.Equal((false, true), (MapScript.IsExportComponent(smoke), MapScript.IsExportComponent(bare)));
+
+        map.RemoveMissingSprite();
+        game.Step();
+
+        Assert.Equal("smoke", Assert.Single(group.Children).Name);
+    });
+
+    [Fact]
+    public void AStoredDictionaryIsRefilledAsFarAsItsShorterList()
+    {
+        var stored = new SerializebleDictionary<string, int> { _keys = ["a", "b"], _values = [1] };
+        stored["stale"] = 9;
+
+        stored.OnAfterDeserialize();
+
+        Assert.Equal(new("a", 1), Assert.Single(stored));
+    }
+
     static GameSetup Setup => new() { ContentFolder = GameSetup.TestContent, Map = "zones" };
 
     static void Play(Action<GameDriver> test) => FreshGame.Run(Setup, game =>
