@@ -92,6 +92,7 @@ public sealed class MapBuilderTests : IDisposable
     [Theory]
     [InlineData(Stars, 1, "no way to win")]
     [InlineData(Ending, 1, "needs 3 stars, and has 0")]
+    [InlineData(Ending + Stars + """<Zone in="3,1..4,3" every="1e6"><Monster kind="husk" at="4,2"/></Zone>""", 1, "too large")]
     [InlineData(Ending + Stars + "\n<Node name='a'>\n<SpriteRenderer name='b' sprite='nothing'/></Node>", 4, "nothing")]
     public void AFaultOfTheWholeIsReportedInTheSource(string entries, int line, string problem)
     {

@@ -41,7 +41,9 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("xmlData/scatterParam.xml", " id=\"6\"", " id=\"66\"", "there is no row MaxPower")]
     [InlineData("xmlData/msg_en.txt", @"\A", "a=1\na=2\n", "given twice")]
     [InlineData("xmlData/view.xml", " path=", " pith=", "'path'")]
-    public void A_broken_table_stops_the_start_and_is_named(string file, string pattern, string replacement, string reason)
+    [InlineData("xmlData/view.xml", @"UI_Cover\.", "nothing.", "leads to no screen")]
+    [InlineData("Prefabs/uiPrefab/UI_Cover.xml", "</UI_Cover>", "", "end of file")]
+    public void A_broken_table_or_cover_stops_the_start_and_is_named(string file, string pattern, string replacement, string reason)
     {
         File.WriteAllText(content.File(file), Regex.Replace(File.ReadAllText(content.File(file)), pattern, replacement));
         var before = SaveFiles(save);

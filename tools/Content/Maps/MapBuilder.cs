@@ -105,7 +105,7 @@ public sealed class MapBuilder
         var text = new StringBuilder();
         Markup.Write(root.Node, text, map.Lines);
         build.Write(map.Path + ".xml", Encoding.UTF8.GetBytes(text.ToString()));
-        build.Write(MonsterSceneFile.Folder + name, Bytes.Of(spawns.Write));
+        build.Write(MonsterSceneFile.Folder + name, Bytes.OfLevelFile(source.Where, spawns.Write));
         build.Write($"TaskData/{name}.assets",
             Bytes.Of(writer => Targets.Write(writer, targets.ConvertAll(target => target.Task))));
         return map;

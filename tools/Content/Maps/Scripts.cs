@@ -40,7 +40,7 @@ static class Scripts
             build.Try(() => steps.AddRange(reader.Read(line)));
         if (MissingResume(steps) is { } advice)
             build.Report(script.Where, $"the script ends with the battle paused: {advice}");
-        build.Write(AnimationEventManager.FileOf(name), Bytes.Of(writer => Write(writer, steps)));
+        build.Write(AnimationEventManager.FileOf(name), Bytes.OfLevelFile(script.Where, writer => Write(writer, steps)));
     }
 
     static string? MissingResume(List<AnimationParam> steps)

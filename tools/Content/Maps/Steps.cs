@@ -77,6 +77,8 @@ sealed class Steps(TableSet tables, Node root, Walk walk)
     IEnumerable<CallMonster> Calls(Element line)
     {
         var (monster, count, places) = (Take(line, "kind", Monster), Take(line, "count", 1), Nodes(line, "at"));
+        if (count > LevelFile.MostMonsters)
+            throw line.Where.Fault($"count must not pass {LevelFile.MostMonsters}");
         if (places.Find(place => !walk.Reaches(place.WorldPosition)) is { } cutOff)
             throw line.Where.Fault($"'{cutOff.Name}' at {Cell.Describe(cutOff.WorldPosition)} cannot be walked to");
         return places.Select(place =>

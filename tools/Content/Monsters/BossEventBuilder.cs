@@ -10,7 +10,8 @@ public static class BossEventBuilder
     public static void Build(ContentBuild build) => build.InParallel(build.Sources(Extension), file =>
     {
         var events = Read(build, file).ConvertAll(entry => entry.Data);
-        build.Write(Path.ChangeExtension(file, ".assets"), Maps.Bytes.Of(writer => BossEventFile.Write(writer, events)));
+        build.Write(Path.ChangeExtension(file, ".assets"),
+            Maps.Bytes.OfLevelFile(new SourceLine(file), writer => BossEventFile.Write(writer, events)));
     });
 
     /// <summary>The events of a source, without those whose faults it has reported.</summary>

@@ -4,8 +4,8 @@
 /// </summary>
 public static class LevelFile
 {
-    /// <summary>No place, size or time on a map comes near this. A larger number is damage, and could stall the battle.</summary>
-    public const float LargestNumber = 1000;
+    /// <summary>No place, size or time on a map is larger. One that is can only be damage.</summary>
+    public const float LargestNumber = 10_000;
 
     /// <summary>Likewise for the monsters that one record brings in.</summary>
     public const int MostMonsters = 100;

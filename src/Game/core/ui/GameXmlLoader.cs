@@ -3,7 +3,7 @@ namespace orvel.Common;
 /// <summary>Reads the screen registry.</summary>
 public static class GameXmlLoader
 {
-    const string RegistryFile = "xmlData/view.xml";
+    public const string RegistryFile = "xmlData/view.xml";
 
     public static void ParserViewData(Dictionary<int, ViewData> views) => Read(views, view => view.m_id);
 

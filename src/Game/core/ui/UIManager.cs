@@ -69,8 +69,14 @@ public sealed partial class UIManager : Component
     {
         instance = this;
         (mNextView, next_PrefabView) = (next_PrefabView, None);
-        StartUpFailure.Watch(ReadRegistryOnce);
-        loadView(null);
+        StartUpFailure.Watch(() =>
+        {
+            ReadRegistryOnce();
+
+            // Without its first screen the scene would be an empty window.
+            if (mNextView != None && loadView(null) is null)
+                throw new SourceLine(Common.GameXmlLoader.RegistryFile).Fault($"the view {mNextView} leads to no screen");
+        });
     }
 
     protected override void OnDestroy()
