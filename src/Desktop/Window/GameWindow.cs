@@ -18,6 +18,8 @@ public sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (!Sdl.HasDisplay)
             throw new StartException(NoDisplay);
 
+        NativeHeap.KeepFreedMemory();
+
         // The pacer keeps the time: MonoGame's own fixed step spins while it waits.
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;

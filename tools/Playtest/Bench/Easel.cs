@@ -41,6 +41,17 @@ sealed class Easel : IDisposable
             throw new PlaytestException("The window does not hold the whole picture");
     }
 
+    /// <summary>A frame that is drawn only now and then, so that pages come and go as they would in play.</summary>
+    public void SkimFrame()
+    {
+        stage.Step();
+        if (stage.Frame % Clock.FramesPerSecond != 0)
+            return;
+
+        Draw();
+        window.GraphicsDevice.Present();
+    }
+
     public void Note(double frameTime)
     {
         turn.Add(frameTime);

@@ -15,24 +15,17 @@ static class Fight
         using var easel = new Easel(game.Stage);
         using var speakers = Speakers.Open();
         game.Host.Sound = speakers;
-
-        // What comes before is drawn now and then, so that its pictures are loaded as they would be.
-        game.RunFrame = () =>
-        {
-            game.Stage.Step();
-            if (game.Stage.Frame % Clock.FramesPerSecond == 0)
-                easel.Draw();
-        };
+        game.RunFrame = easel.SkimFrame;
         game.EnterBattle();
         var bot = new Bot(game);
         game.WaitUntil(() => Global.mInitGame);
         var lastFrame = Math.Max(heaviestFrame, game.Stage.Frame + Minute);
-        var (bytes, frames, collections, drawnFrame, leadIn) = (0L, 0, 0, (Action)easel.RunFrame, game.RunFrame);
+        var (bytes, frames, collections, drawnFrame) = (0L, 0, 0, (Action)easel.RunFrame);
         game.RunFrame = () =>
         {
             if (game.Stage.Frame < lastFrame - Minute || frames == Minute)
             {
-                leadIn();
+                easel.SkimFrame();
                 return;
             }
 
