@@ -50,7 +50,7 @@ sealed class TutorialRestarts : Scenario
     }
 }
 
-/// <summary>The player dies in the first mission and gives up the second. Any win then leads on: here a replay of the first.</summary>
+/// <summary>The player dies in the first mission and gives up the second. Any win then leads on: here a replay.</summary>
 sealed class TutorialDefeats : Scenario
 {
     protected override void Play() => Launch(game =>
