@@ -9,13 +9,18 @@ sealed partial class Fighter
     const float Chase = 14, Retreat = 4.5f;
 
     /// <summary>What counts against a place: each unit of the way there, lying in a corner, having no line of fire.</summary>
-    const float StepWeight = 0.22f, CornerWeight = 2.5f, BlindWeight = 1.5f;
+    const float StepWeight = 0.22f, CornerWeight = 8, BlindWeight = 1.5f;
 
     /// <summary>The seconds that it fires without a hit before it moves.</summary>
     const float Patience = 2;
 
     const float Throw = 4, BlastRadius = 2, MedKitHealth = 0.45f, LowMagazine = 0.15f, HalfMagazine = 0.5f;
-    const int Crowd = 4, PlacesToCompare = 12;
+    const int Crowd = 4, PlacesToCompare = 100, Elbowroom = 6;
+
+    const float RingRadius = 6, StrayWeight = 2.5f;
+
+    /// <summary>The roomiest place near where it met the boss. It circles there, not to be driven into a dead end.</summary>
+    Vector2? ring;
 
     static IEnumerable<PlayerWeapon> Guns =>
         WeaponManager.Instance.GetInBagWeaponIds().Select(id => WeaponManager.Instance.GetWeaponById(id)!);
@@ -34,12 +39,14 @@ sealed partial class Fighter
     static bool HasBullets(PlayerWeapon gun) =>
         gun.BulletNum + gun.BulletNumInMagazine > 0 || PlayerData.Money >= gun.getWpData().bulletPrice;
 
-    static int Worth(Foe foe) => foe.IsStrong ? Crowd : 1;
+    static int Worth(Foe foe) => foe.IsBoss || foe.IsElite ? Crowd : 1;
 
     /// <summary>Where to fight from: out of danger, or else in range of the nearest monster, which the gun will aim at.</summary>
     int? Stand(Sighting seen)
     {
-        if (seen.DangerAt(Position) > 0)
+        if (Array.Find(seen.Foes, foe => foe.IsBoss) is { } boss)
+            ring ??= terrain.PointOf(Places(boss.At, Sighting.Range).MinBy(Crampedness));
+        if (Risk(Position, seen) > 0)
             return Refuge(seen);
 
         // Shots that keep missing are stopped by something, so it closes in.
@@ -52,20 +59,28 @@ sealed partial class Fighter
             .OrderBy(terrain.EffortTo).Cast<int?>().FirstOrDefault(spot => !Aim.IsWalledOff(terrain.PointOf(spot!.Value), prey));
     }
 
-    int Refuge(Sighting seen) => terrain.SpotsAround(Position, Retreat)
-        .Where(spot => terrain.IsOpen(spot) && float.IsFinite(terrain.EffortTo(spot)))
-        .Select(spot => (Spot: spot, Risk: seen.DangerAt(terrain.PointOf(spot)) + StepWeight * terrain.EffortTo(spot)))
-        .OrderBy(place => place.Risk).Take(seen.DangerAt(Position) > 0 ? 4 * PlacesToCompare : 1)
-        .DefaultIfEmpty((Spot: terrain.Start, Risk: 0))
+    IEnumerable<int> Places(Vector2 around, float radius) => terrain.SpotsAround(around, radius)
+        .Where(spot => terrain.IsOpen(spot) && float.IsFinite(terrain.EffortTo(spot))).DefaultIfEmpty(terrain.Start);
+
+    float Straying(Vector2 point, Sighting seen) => ring is { } middle && Array.Exists(seen.Foes, foe => foe.IsBoss)
+        ? StrayWeight * Math.Max(0, Vector2.Distance(point, middle) - RingRadius)
+        : 0;
+
+    float Risk(Vector2 point, Sighting seen) => seen.DangerAt(point) + Straying(point, seen);
+
+    int Refuge(Sighting seen) => Places(Position, Retreat)
+        .Select(spot => (Spot: spot, Risk: Risk(terrain.PointOf(spot), seen) + StepWeight * terrain.EffortTo(spot)))
+        .OrderBy(place => place.Risk).Take(Risk(Position, seen) > 0 ? PlacesToCompare : 1)
         .MinBy(place => place.Risk + CornerWeight * Crampedness(place.Spot)
             + (IsBlind(terrain.PointOf(place.Spot), seen) ? BlindWeight : 0))
         .Spot;
 
     static bool IsBlind(Vector2 point, Sighting seen) => seen.NearestTo(point) is { } prey && Aim.IsWalledOff(point, prey.At);
 
-    /// <summary>The share of the directions in which there is no room to go on.</summary>
-    float Crampedness(int spot) => Enumerable.Range(0, 8)
-        .Count(step => !terrain.IsOpen(terrain.SpotAt(terrain.PointOf(spot) + Angle.Direction(45 * step) * 1.5f))) / 8f;
+    /// <summary>The share of the room around a spot that walls take away, which keeps a retreat out of dead ends.</summary>
+    float Crampedness(int spot) => 1 - (float)Enumerable.Range(0, 8).Average(turn => Enumerable.Range(1, Elbowroom)
+        .TakeWhile(step => terrain.IsOpen(terrain.SpotAt(terrain.PointOf(spot) + Angle.Direction(45 * turn) * step)))
+        .Count()) / Elbowroom;
 
     void UseWeapons(Sighting seen, Foe? foe)
     {

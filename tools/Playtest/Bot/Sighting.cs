@@ -6,10 +6,10 @@ readonly record struct Danger(Vector2 Center, float Radius, float Weight)
     public float At(Vector2 point) => Vector2.Distance(point, Center) / Radius is var share and < 1 ? Weight * (1.2f - share) : 0;
 }
 
-sealed record Foe(Vector2 At, bool IsStrong)
+sealed record Foe(Vector2 At, bool IsBoss, bool IsElite)
 {
     public static Foe Of(MonsterAi monster) =>
-        new(monster.Node.WorldPosition, monster.monsterDataLogic is { isBoss: true } or { isElite: true });
+        new(monster.Node.WorldPosition, monster.monsterDataLogic.isBoss, monster.monsterDataLogic.isElite);
 }
 
 /// <summary>What one glance at the screen shows of the fight.</summary>
