@@ -29,10 +29,12 @@ static class Claims
             foreach (var tab in (string[])["btn_task", "btn_achieve"])
             {
                 game.TapAndSettle(tab);
-                while (game.FindAll("btn_receice").FirstOrDefault(button => button.Get<Text>("Text").Value == "Receive") is { } due)
+                while (game.FindAll("btn_receice").FirstOrDefault(IsDue) is { } due)
                     game.Claim(due);
             }
             game.TapAndSettle("UI_DailyTask/btn_exit");
+
+            static bool IsDue(Node button) => button.Get<Text>("Text").Value == "Receive";
         }
 
         void ClaimStarGifts()

@@ -3,8 +3,6 @@ namespace Cinderwake.Playtest;
 /// <summary>A new player who spends what the missions bring wins them all, in twice as many starts at most.</summary>
 sealed class Campaign : Scenario
 {
-    public override bool IsRoutine => false;
-
     protected override void Play() => Launch(game =>
     {
         var career = new Career(game) { Improves = true };
