@@ -38,6 +38,8 @@ static class Scripts
 
         foreach (var line in script.Children)
             build.Try(() => steps.AddRange(reader.Read(line)));
+        if (steps.Exists(step => step.TakesTooLong))
+            build.Report(script.Where, $"no step may take more than {AnimationParam.LongestWait} seconds");
         if (MissingResume(steps) is { } advice)
             build.Report(script.Where, $"the script ends with the battle paused: {advice}");
         build.Write(AnimationEventManager.FileOf(name), Bytes.OfLevelFile(script.Where, writer => Write(writer, steps)));

@@ -15,7 +15,7 @@ public sealed partial class TaskManager : Component
     public Task? m_CurTask { get; private set; }
 
     /// <summary>The targets in a map's mission file; none if that is missing or damaged.</summary>
-    public static List<Task> LoadByName(string path) => LevelFile.LoadCounted($"TaskData/{path}.assets", (reader, _) =>
+    public static List<Task> LoadByName(string path) => LevelFile.LoadCounted($"TaskData/{path}.assets", reader =>
     {
         var task = new Task();
         task.loadData(reader);

@@ -25,7 +25,7 @@ public sealed class AnimationEventManager : Singleton<AnimationEventManager>
     /// <summary>A script that is missing or damaged has no steps.</summary>
     public void LoadFromFile(string name)
     {
-        animationParamList = LevelFile.LoadCounted(FileOf(name), ReadStep);
+        animationParamList = LevelFile.Load(FileOf(name), ReadSteps);
         curEventName = name;
         Global.OnEventTDU("startevent_" + name, "param,1");
     }
@@ -47,16 +47,22 @@ public sealed class AnimationEventManager : Singleton<AnimationEventManager>
 
     public override void LoadData(BinaryReader br) { }
 
-    static AnimationParam ReadStep(BinaryReader reader, int position)
+    static List<AnimationParam> ReadSteps(BinaryReader reader)
     {
-        var record = new AnimationTempTest();
-        record.loadFromStream(reader);
-        var step = record.AnimationParam!;
+        var (count, steps) = (reader.ReadCount(), new List<AnimationParam>());
+        for (var position = 0; position < count; position++)
+        {
+            var record = new AnimationTempTest();
+            record.loadFromStream(reader);
+            var step = record.AnimationParam!;
 
-        // The number decides what follows, so too low a one would send the script round for ever.
-        SaveFormat.Require(step.id >= position, $"step {position} has the number {step.id}");
-        if (step is CallMonster call)
-            LevelFile.RequireFewMonsters(call.monsterCount);
-        return step;
+            // The number decides what follows: too low, the script goes round for ever; too high, it never ends its pause.
+            SaveFormat.Require(step.id >= position && step.id < count, $"step {position} has the number {step.id}");
+            SaveFormat.Require(!step.TakesTooLong, $"step {position} takes too long");
+            if (step is CallMonster call)
+                LevelFile.RequireFewMonsters(call.monsterCount);
+            steps.Add(step);
+        }
+        return steps;
     }
 }

@@ -10,6 +10,9 @@ public enum AnimationEventType
 /// <summary>One step of a level script. <see cref="AnimationHandler"/> plays it.</summary>
 public abstract class AnimationParam(AnimationEventType kind) : SerializeObject
 {
+    /// <summary>In seconds. A battle that a script has paused cannot be left, so no step may take longer.</summary>
+    public const float LongestWait = 60;
+
     /// <summary>Its position in its script; the step at the next position follows it.</summary>
     public int id = -1;
 
@@ -20,6 +23,8 @@ public abstract class AnimationParam(AnimationEventType kind) : SerializeObject
 
     /// <summary>False when something that it acts on is not on the map, or not any more.</summary>
     public virtual bool HasItsObjects => true;
+
+    public virtual bool TakesTooLong => EventTime > LongestWait;
 
     /// <summary>The path of a node from the root of its map.</summary>
     public static string getStr(Node node) => MapScript.GetPath(node);

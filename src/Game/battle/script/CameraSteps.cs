@@ -8,6 +8,8 @@ public sealed class CameraMove() : AnimationParam(AnimationEventType.CameraMove)
 
     public override bool HasItsObjects => isPlayer || cameraMoveTarget.Exists();
 
+    public override bool TakesTooLong => EventTime + moveTime > LongestWait;
+
     protected override void Exchange(StepFields file)
     {
         file.Then(ref isPlayer);

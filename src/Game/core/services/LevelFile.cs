@@ -31,9 +31,9 @@ public static class LevelFile
         }
     }
 
-    /// <summary>For a file that is a count, and then so many records. The function is given each record's position.</summary>
-    public static List<T> LoadCounted<T>(string file, Func<BinaryReader, int, T> read) =>
-        Load<T>(file, reader => [.. Enumerable.Range(0, reader.ReadCount()).Select(position => read(reader, position))]);
+    /// <summary>For a file that is a count, and then so many records.</summary>
+    public static List<T> LoadCounted<T>(string file, Func<BinaryReader, T> read) =>
+        Load<T>(file, reader => [.. Enumerable.Range(0, reader.ReadCount()).Select(_ => read(reader))]);
 
     public static void RequireFewMonsters(int count) =>
         SaveFormat.Require(count <= MostMonsters, $"a record brings in {count} monsters");

@@ -66,6 +66,9 @@ public sealed class LevelScriptTests
             Script(sound, Step(21, 1, 0)),
             Script(sound, Step(Trap, 1, 0, "nowhere")),
             Script(sound, Step(Trap, 1, 0, "eggs", int.MaxValue)),
+            Script(sound, Step(Show, 2, 0, "goal", true)),
+            Script(sound, Step(Show, 1, 3600, "goal", true)),
+            Script(sound, Step(Show, 1, float.NaN, "goal", true)),
             Bytes(int.MaxValue, sound),
             Bytes(1, new byte[] { 255, 255, 255, 255, 255, 255 }),
         ];

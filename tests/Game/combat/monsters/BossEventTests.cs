@@ -93,6 +93,7 @@ public class BossEventTests
     [Fact]
     public void RecordsHaveTheirStoredLayoutAndADamagedFileHoldsNoEvents() => FreshGame.Run(Arena.For(new()), game =>
     {
+        orvelCommon.GameLoder.initData();
         var stored = Convert.FromHexString(string.Concat(
             "03000000",
             "07000000 03 14000000 3C000000 0000A040 02 02000000 0161 026263 04000000 0173 00000000",

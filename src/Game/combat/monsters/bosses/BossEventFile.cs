@@ -5,7 +5,7 @@ public static class BossEventFile
 
     /// <summary>A file that is missing or damaged holds no events.</summary>
     /// <param name="rig">The boss's, which must have every animation that the file names.</param>
-    public static List<BossEventData> Load(string boss, Rig? rig = null) => LevelFile.LoadCounted(PathOf(boss), (reader, _) =>
+    public static List<BossEventData> Load(string boss, Rig? rig = null) => LevelFile.LoadCounted(PathOf(boss), reader =>
     {
         var data = new BossEventData();
         data.loadFromStream(reader);
