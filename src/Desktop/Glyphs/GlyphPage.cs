@@ -1,7 +1,7 @@
 namespace Cinderwake.Desktop;
 
 /// <summary>A page that fills up with characters, row by row, as they are first shown.</summary>
-sealed class GlyphPage() : Page("glyphs")
+sealed class GlyphPage() : Page("glyphs", new Vector2(Side))
 {
     const int Side = 1024;
     const int Gap = 2;
@@ -10,7 +10,7 @@ sealed class GlyphPage() : Page("glyphs")
     int rowTop;
     int rowBottom;
 
-    public Bitmap Bitmap { get; } = new(Side, Side);
+    public uint[] Pixels { get; } = new uint[Side * Side];
 
     /// <summary>The rows of pixels that were written since a texture last took them.</summary>
     public (int Top, int Bottom)? Changed { get; set; }
@@ -23,7 +23,7 @@ sealed class GlyphPage() : Page("glyphs")
             return null;
 
         for (var i = 0; i < glyph.Values.Length; i++)
-            Bitmap.Pixels[(top + i / glyph.Width) * Side + left + i % glyph.Width] = glyph.Values[i] * 0x01010101u;
+            Pixels[(top + i / glyph.Width) * Side + left + i % glyph.Width] = glyph.Values[i] * 0x01010101u;
 
         (penX, rowTop, rowBottom) = (left + glyph.Width + Gap, top, Math.Max(rowBottom, top + glyph.Height));
         Changed = (Changed?.Top ?? top, rowBottom);

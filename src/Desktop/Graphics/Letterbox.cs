@@ -7,7 +7,8 @@ public readonly record struct Letterbox(int Width, int Height)
 {
     public Matrix3x2 ScreenToPixels => Matrix3x2.CreateScale(Scale, -Scale) * Matrix3x2.CreateTranslation(Center);
 
-    float Scale => MathF.Min(Width / Screen.Width, Height / Screen.Height);
+    /// <summary>Pixels to a UI unit.</summary>
+    public float Scale => MathF.Min(Width / Screen.Width, Height / Screen.Height);
 
     Vector2 Center => new Vector2(Width, Height) / 2;
 

@@ -1,30 +1,33 @@
 using Microsoft.Xna.Framework.Graphics;
-using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Cinderwake.Desktop;
 
 /// <summary>The texture of each page, made when it is first drawn. A page that is drawn in greys gets a second one.</summary>
 sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
-    /// <summary>How often a page is halved for drawing small. Any further, and its sprites would run together.</summary>
-    public const int Halvings = 2;
+    /// <summary>Room for all that a battle shows. Beyond it, the pages that were drawn longest ago go.</summary>
+    const int MostPixels = 36_000_000;
 
-    const int Block = 1 << Halvings;
+    const int StripPixels = 2048 * 64;
 
-    readonly Dictionary<(Page, bool Grey), Texture2D> textures = [];
+    readonly Dictionary<(Page, bool Grey), PageTexture> textures = [];
+    readonly uint[] stripBuffer = new uint[StripPixels];
+    int picture;
 
-    public Texture2D Of(Page page, bool grey)
+    public void BeginPicture() => picture++;
+
+    public PageTexture Of(Page page, bool grey)
     {
         var key = (page, Grey: grey && page is not GlyphPage);
         if (!textures.TryGetValue(key, out var texture))
-            textures[key] = texture = Make(page, key.Grey);
+        {
+            MakeRoom(page.Size.X * page.Size.Y);
+            textures[key] = texture = new PageTexture(device, page, key.Grey, stripBuffer);
+        }
 
         if (page is GlyphPage { Changed: var (top, bottom) } glyphs)
-        {
-            top = top / Block * Block;
-            Upload(texture, glyphs.Bitmap.Rows(top, (bottom + Block - 1) / Block * Block), top);
-            glyphs.Changed = null;
-        }
+            texture.Copy(glyphs, top, bottom);
+        texture.LastDrawn = picture;
         return texture;
     }
 
@@ -34,36 +37,18 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
             texture.Dispose();
     }
 
-    static void Upload(Texture2D texture, Bitmap rows, int top)
+    // What the last picture showed is kept even so, since this one will most likely show it too.
+    void MakeRoom(float wanted)
     {
-        for (var level = 0; level <= Halvings && rows.Pixels.Length > 0; level++)
+        var excess = textures.Values.Sum(texture => texture.Width * texture.Height) + wanted - MostPixels;
+        foreach (var (key, texture) in textures.OrderBy(entry => entry.Value.LastDrawn).ToList())
         {
-            texture.SetData(level, new Rectangle(0, top >> level, rows.Width, rows.Height), rows.Pixels, 0, rows.Pixels.Length);
-            if (level < Halvings)
-                rows = rows.Halved();
+            if (excess <= 0 || texture.LastDrawn >= picture - 1)
+                return;
+
+            excess -= texture.Width * texture.Height;
+            textures.Remove(key);
+            texture.Dispose();
         }
-    }
-
-    static Bitmap Read(Page page)
-    {
-        if (page is GlyphPage glyphs)
-            return glyphs.Bitmap;
-        if (page.File != "")
-            return Bitmap.Read(Path.Combine(Assets.Folder, page.File), (int)page.Size.X, (int)page.Size.Y);
-
-        var white = new Bitmap(Block, Block);
-        Array.Fill(white.Pixels, uint.MaxValue);
-        return white;
-    }
-
-    Texture2D Make(Page page, bool grey)
-    {
-        var bitmap = Read(page);
-        if (grey)
-            bitmap.TurnGrey();
-
-        var texture = new Texture2D(device, bitmap.Width, bitmap.Height, mipmap: true, SurfaceFormat.Color);
-        Upload(texture, bitmap, top: 0);
-        return texture;
     }
 }

@@ -8,6 +8,9 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
     /// <summary>As many quads as 16-bit indices can reach.</summary>
     const int QuadsPerCall = 8192;
 
+    /// <summary>Plain filtering is clean with up to this many of a page's pixels to one of the window's.</summary>
+    const float CleanShrink = 2.3f;
+
     static readonly short[] QuadCorners = [0, 1, 2, 2, 3, 0];
 
     readonly short[] indices =
@@ -23,17 +26,6 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
-    // Plain filtering is clean down to half size, so the bias holds each level until then. Blending two levels would blur,
-    // and double the work of a software GPU.
-    readonly SamplerState sampling = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.7f,
-        MaxMipLevel = PageTextures.Halvings,
-    };
-
     /// <summary>Fills the present render target with the picture, and with black bars where that does not reach.</summary>
     public void Paint(DrawList list)
     {
@@ -46,18 +38,12 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         effect.TransformMatrix = new Matrix4x4(box.ScreenToPixels);
         effect.CurrentTechnique.Passes[0].Apply();
 
+        textures.BeginPicture();
         foreach (var batch in list.Batches)
         {
             device.ScissorRectangle = box.ToPixels(batch.Clip);
-            device.SamplerStates[0] = batch.Page == Sprite.Blank.Page ? SamplerState.PointClamp : sampling;
-            device.Textures[0] = textures.Of(batch.Page, batch.Grey);
-            for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)
-            {
-                var quads = Math.Min(QuadsPerCall, batch.QuadCount - done);
-                list.Vertices.Slice(4 * (batch.FirstQuad + done), 4 * quads).CopyTo(vertices);
-                device.DrawUserIndexedPrimitives(
-                    PrimitiveType.TriangleList, vertices, 0, 4 * quads, indices, 0, 2 * quads, layout);
-            }
+            device.SamplerStates[0] = batch.Page == Sprite.Blank.Page ? SamplerState.PointClamp : SamplerState.LinearClamp;
+            Paint(batch, list.Vertices.Slice(4 * batch.FirstQuad, 4 * batch.QuadCount), box.Scale);
         }
     }
 
@@ -65,5 +51,30 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
     {
         textures.Dispose();
         effect.Dispose();
+    }
+
+    /// <summary>How often a page is halved for a quad. Mipmaps would ask that of each pixel, which is dear without a GPU.</summary>
+    static int Halvings(ReadOnlySpan<Vertex> quad, Vector2 pageSize)
+    {
+        var shrink = MathF.Max(Shrink(quad[0], quad[1]), Shrink(quad[1], quad[2]));
+        return shrink > 2 * CleanShrink ? PageTexture.MostHalvings : shrink > CleanShrink ? 1 : 0;
+
+        float Shrink(Vertex from, Vertex to) => ((to.Uv - from.Uv) * pageSize).Length() / (to.Position - from.Position).Length();
+    }
+
+    void Paint(in Batch batch, ReadOnlySpan<Vertex> quads, float scale)
+    {
+        var (texture, pageSize) = (textures.Of(batch.Page, batch.Grey), batch.Page.Size / scale);
+        while (!quads.IsEmpty)
+        {
+            var (halvings, length) = (Halvings(quads, pageSize), 4);
+            while (length < Math.Min(quads.Length, vertices.Length) && Halvings(quads[length..], pageSize) == halvings)
+                length += 4;
+
+            device.Textures[0] = texture.Halved(halvings);
+            quads[..length].CopyTo(vertices);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, length, indices, 0, length / 2, layout);
+            quads = quads[length..];
+        }
     }
 }

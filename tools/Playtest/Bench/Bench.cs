@@ -4,7 +4,7 @@ namespace Cinderwake.Playtest;
 static class Bench
 {
     /// <summary>The mission whose heaviest fight paints the most; "./dev bench weigh {0..11}" compares them.</summary>
-    public const int HeaviestMission = 0;
+    public const int HeaviestMission = 6;
 
     const int Tries = 3;
 
