@@ -9,6 +9,7 @@ public sealed partial class BattleUI
 
     Text m_TaskTxt = null!, normalTxt = null!;
     RigWidget m_PointTaskAnim = null!, m_FlashTaskAnim = null!, normalTaskBg = null!, m_PickUpAnim = null!;
+    RigWidget m_BossWarnAnim = null!;
 
     /// <param name="isInit">True sets the title at once; false first ticks off the old one.</param>
     public void showNormalTaskTitle(string? str, bool isInit)
@@ -25,7 +26,7 @@ public sealed partial class BattleUI
     /// <summary>Hears of a completed star target. Those are shown with the result, not during the battle.</summary>
     public void flushStarTask() { }
 
-    public void ShowBossWarning() => PlayAndHide(Node.Get<RigWidget>("Panel/anim_bossWarn"), "animation");
+    public void ShowBossWarning() => PlayAndHide(m_BossWarnAnim, "animation");
 
     public void ShowPickUp()
     {
@@ -43,6 +44,7 @@ public sealed partial class BattleUI
         normalTxt = Node.Get<Text>("Panel/txt_normalTaskTip");
         normalTaskBg = Node.Get<RigWidget>("Panel/img_task");
         m_PickUpAnim = Node.Get<RigWidget>("Panel/anim_pickUp");
+        m_BossWarnAnim = Node.Get<RigWidget>("Panel/anim_bossWarn");
     }
 
     void showNormalTaskTip(string? str)

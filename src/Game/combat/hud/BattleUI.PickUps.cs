@@ -11,6 +11,10 @@ public sealed partial class BattleUI
     bool m_IsInGetPropAnim;
     Vector2? crateLabelHome;
 
+    Node m_PropGet => Node["Panel/anim_pickProps"];
+
+    Node m_WaitAddMaxzine => m_CurBulletTxt.Node["txt_waitAdd"];
+
     /// <param name="animName">"equip", "cash" or "bullet".</param>
     public void GetProp(int val, string animName)
     {
@@ -21,14 +25,13 @@ public sealed partial class BattleUI
         }
 
         m_IsInGetPropAnim = true;
-        var popUp = Node["Panel/anim_pickProps"];
-        popUp.ShowFirst(0);
-        var prop = popUp[animName];
+        m_PropGet.ShowFirst(0);
+        var prop = m_PropGet[animName];
         prop.Find("Text")?.SetText(".", $"+{val}");
         ExcuteDelay(PickUpRevealSeconds, () => prop.Active = true);
-        PlayThen(popUp.Get<RigWidget>(), "pickup", () =>
+        PlayThen(m_PropGet.Get<RigWidget>(), "pickup", () =>
         {
-            popUp.Active = m_IsInGetPropAnim = false;
+            m_PropGet.Active = m_IsInGetPropAnim = false;
             if (m_PickUpCache.TryDequeue(out var next))
                 GetProp(next.Value, next.Name);
         });
@@ -41,7 +44,7 @@ public sealed partial class BattleUI
         WeaponShown.BulletNum += count;
 
         // The place is noted once: a second crate may find the label on its way down.
-        var label = m_CurBulletTxt.Node["txt_waitAdd"];
+        var label = m_WaitAddMaxzine;
         var home = crateLabelHome ??= label.Position;
         label.FinishTweens();
         label.Get<FadeGroup>().StopTweens();

@@ -6,10 +6,12 @@ public sealed partial class BattleUI
     static readonly Slide Opening = new(Top: 200, Bottom: 370, Seconds: 0.5f);
     static readonly Slide ForDialogue = new(Top: 100, Bottom: 200, Seconds: 0.3f);
 
+    Image m_Mask => Node.Get<Image>("Panel/img_Mask");
+
     Node[] BottomGroups => field ??= [m_GunTrans, m_PropTrans, m_MoveStick.Node, m_ShootStick.Node];
 
     /// <param name="visible">Whether the battle is to be seen: true fades the cover away.</param>
-    public void VisibleMask(bool visible) => Node.Get<Image>("Panel/img_Mask").FadeTo(visible ? 0 : 1, MaskSeconds);
+    public void VisibleMask(bool visible) => m_Mask.FadeTo(visible ? 0 : 1, MaskSeconds);
 
     /// <summary>Slides in at the start of a battle.</summary>
     public void EnterAnim(Action? onStart, Action? onComplete)

@@ -12,8 +12,12 @@ public sealed partial class BattleUI
 
     static bool IsFirstBattle => Global.nextStep == TeachStep.step_openbox;
 
-    static bool AwaitsReloadLesson =>
+    internal static bool AwaitsReloadLesson =>
         Global.mCurFightLevelId == ReloadLessonLevel && !PlayerData.IsCompleteType(IsCompleteType.ShowedChangeBullet);
+
+    RigWidget m_TeachMoveAnim => Node.Get<RigWidget>("Panel/teach_01");
+
+    RigWidget m_TeachShootAnim => Node.Get<RigWidget>("Panel/teach_02");
 
     public void TeachMethod()
     {
@@ -57,8 +61,7 @@ public sealed partial class BattleUI
 
     public void visibleChangeWeaponBtn(bool visible)
     {
-        m_GunTrans.Show("btn_gunleft", visible);
-        m_GunTrans.Show("btn_gunright", visible);
+        m_LastWeaponBtn.Active = m_NextWeaponBtn.Active = visible;
         if (visible && IsFirstBattle)
             ShowChangeTeach();
     }
@@ -87,20 +90,19 @@ public sealed partial class BattleUI
             return false;
 
         PlayerData.SetComplete(lesson);
-        PlayerData.SaveToFile();
         return true;
     }
 
-    void ShowMoveTeachAnim() => PlayAndHide(Node.Get<RigWidget>("Panel/teach_01"), "animation4");
+    void ShowMoveTeachAnim() => PlayAndHide(m_TeachMoveAnim, "animation4");
 
-    void ShowShootTeachAnim() => PlayAndHide(Node.Get<RigWidget>("Panel/teach_02"), "animation");
+    void ShowShootTeachAnim() => PlayAndHide(m_TeachShootAnim, "animation");
 
     // A player who learns quickly is in the next dialogue before the hand has finished.
-    void HideHands() => Node["Panel/teach_01"].Active = Node["Panel/teach_02"].Active = false;
+    void HideHands() => m_TeachMoveAnim.Node.Active = m_TeachShootAnim.Node.Active = false;
 
     void ShowChangeTeach()
     {
-        Spotlight(m_GunTrans["btn_gunright/btn_clickArea"], "hud_teach_switch").ValidTouch(false);
+        Spotlight(m_NextWeaponBtn["btn_clickArea"], "hud_teach_switch").ValidTouch(false);
         teachChangeWeapon = true;
     }
 

@@ -15,6 +15,12 @@ public sealed partial class BattleUI
 
     static PlayerWeapon? TrialWeapon => Global.teachWeaponConfigId > 0 ? Global.GetTeachWeapon() : null;
 
+    Node m_CurWeaponSlot => m_GunTrans["gunPos"];
+
+    Node m_LastWeaponBtn => m_GunTrans["btn_gunleft"];
+
+    Node m_NextWeaponBtn => m_GunTrans["btn_gunright"];
+
     PlayerWeapon WeaponShown =>
         TrialWeapon ?? WeaponManager.Instance.GetWeaponById(m_Player.CurWeaponIdx) ?? WeaponManager.Instance.GetCurWeapon();
 
@@ -36,13 +42,14 @@ public sealed partial class BattleUI
         FlushBullet(updateBullet: true, updateWithAnim: true);
     }
 
+    /// <param name="slotIdx">Counts the filled slots only, as the loadout may have a gap.</param>
     public void FlushWeaponSlot(int slotIdx)
     {
-        var marks = m_GunTrans["gunPos"].Children;
-        for (var i = 0; i < marks.Count; i++)
+        var marks = m_CurWeaponSlot.Children;
+        for (int i = 0, filled = 0; i < marks.Count; i++)
         {
             marks[i].Active = WeaponManager.Instance.GetWeaponBySlotIdx(i) is not null;
-            marks[i].SetSprite(".", i == slotIdx ? weaponPosSprite : weaponPosBg);
+            marks[i].SetSprite(".", marks[i].Active && filled++ == slotIdx ? weaponPosSprite : weaponPosBg);
         }
     }
 
@@ -54,12 +61,12 @@ public sealed partial class BattleUI
         ShowBulletPrice(weapon);
         BindAmmunition();
 
-        m_GunTrans.OnClick("btn_gunleft", () => changeWeapon(isLeft: true), sound: null);
-        m_GunTrans.OnClick("btn_gunright", () => changeWeapon(isLeft: false), sound: null).Clicked.Add(EndChangeTeach);
+        m_LastWeaponBtn.OnClick(".", () => changeWeapon(isLeft: true), sound: null);
+        m_NextWeaponBtn.OnClick(".", () => changeWeapon(isLeft: false), sound: null).Clicked.Add(EndChangeTeach);
         if (WeaponManager.Instance.GetInBagWeaponIds().Count <= 1)
         {
             visibleChangeWeaponBtn(false);
-            m_GunTrans.Show("gunPos", false);
+            m_CurWeaponSlot.Active = false;
         }
     }
 

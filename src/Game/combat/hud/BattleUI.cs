@@ -18,7 +18,7 @@ public sealed partial class BattleUI : Component
     {
         m_Player = playTrs;
         Node.Show("Panel/test_Btn", false);
-        Node.Show("Panel/img_Mask");
+        m_Mask.Node.Active = true;
         (m_TopTrans, m_PropTrans, m_GunTrans) = (Node["Panel/top"], Node["Panel/prop"], Node["Panel/gun"]);
 
         var role = GameConfigData.roleData[PlayerData.mCurUsedRoleId];

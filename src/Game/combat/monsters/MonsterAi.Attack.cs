@@ -36,7 +36,7 @@ public sealed partial class MonsterAi
     /// <returns>True when it starts an attack, or goes on with one, because the player is in range.</returns>
     bool UpdateTheTargetEnmy()
     {
-        if (IsWalkingPath || m_AnimaIdx == MONSTER_ANIMA_STATE_CHANGESTATE || !hasTarget)
+        if (IsWalkingPath || m_AnimaIdx == MONSTER_ANIMA_STATE_CHANGESTATE || m_TargetEnemy is null)
             return false;
 
         if (monsterDataLogic.GetLongAtkDis() > 0)

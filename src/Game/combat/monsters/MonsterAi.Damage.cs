@@ -68,9 +68,12 @@ public sealed partial class MonsterAi
         PlayAnyOf(looks.mInjuredAudio);
         ShotEffect.Play(Global.BloodPrefab, Node, monsterDataLogic.getStringName(looks.mHitEftActionName));
         if (monsterDataLogic.GetCurHp() <= 0)
+        {
             monsterDeath();
-        else
-            monsterHurt();
+            return;
+        }
+
+        monsterHurt();
         CheckHpEvents();
     }
 

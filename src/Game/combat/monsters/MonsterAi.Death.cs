@@ -71,7 +71,7 @@ public sealed partial class MonsterAi
         clearTimeCounter();
         ForgetBossEvents();
 
-        (m_MonsterState, hasTarget, m_Animation.Player.Updating) = (MONSTER_STATE_DETH, false, true);
+        (m_MonsterState, m_TargetEnemy, m_Animation.Player.Updating) = (MONSTER_STATE_DETH, null, true);
         Play(MONSTER_ANIMA_STATE_DEATH);
         EndMove();
         mDeathAnimaTime = m_Animation.Rig!.LengthOf(m_Animation.Player.Current!) + (Global.mBloodEnable ? CorpseSeconds : 0);

@@ -8,12 +8,13 @@ public sealed partial class MonsterAi
     /// <summary>The place at which it appeared, from which the wake distance is measured.</summary>
     Vector2 mSrcPos;
 
-    bool hasTarget;
+    /// <summary>The player, from its waking until its death.</summary>
+    Node? m_TargetEnemy;
 
     /// <summary>Starts a new life, with full health and after the player.</summary>
     public void wakeUp()
     {
-        (m_MonsterState, hasTarget) = (MONSTER_STATE_ACTIVE, true);
+        (m_MonsterState, m_TargetEnemy) = (MONSTER_STATE_ACTIVE, m_Player.Node);
         monsterDataLogic.init();
         ResetMoveSpeed();
         PlayAnyOf(monsterDataLogic.m_MonsterAnimaConfig.mWakeUpAudio);

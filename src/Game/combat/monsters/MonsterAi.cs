@@ -83,7 +83,7 @@ public sealed partial class MonsterAi : Component
         mSrcPos = Node.WorldPosition;
 
         var isDueAwake = m_MonsterState == MONSTER_STATE_ACTIVE || (fromCalled && m_MonsterState == MONSTER_STATE_SLEEP);
-        if (isDueAwake && !hasTarget)
+        if (isDueAwake && m_TargetEnemy is null)
             wakeUp();
         ArmTimeEvents();
     }

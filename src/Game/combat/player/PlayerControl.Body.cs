@@ -25,7 +25,7 @@ public sealed partial class PlayerControl
 
     bool IsReloadPlaying => m_curAnimaidx == ROLE_ANIMATION_IDX.ROLE_ANIMATION_RELOAD;
 
-    public void PlayIdleAnim() => rig.Play(stance.standStr);
+    public void PlayIdleAnim() => rig.Play(stance.standStr1);
 
     /// <summary>On the move there is only the sound, and the trigger is not blocked.</summary>
     public void ReloadAnim()
@@ -36,7 +36,7 @@ public sealed partial class PlayerControl
 
         m_IsForbiddenShoot = true;
         m_curAnimaidx = ROLE_ANIMATION_IDX.ROLE_ANIMATION_RELOAD;
-        rig.Play(stance.reloadStr);
+        rig.Play(stance.reloadStr1);
     }
 
     void CheckRoleShow() => rig.Player.ShowAttachments(Global.mRolePathHead, roleData.hasSpineTexture);
@@ -45,22 +45,22 @@ public sealed partial class PlayerControl
 
     void ChangeWeaponShow() => rig.Player.ShowAttachments(Global.mGunPathHead, path => path == m_CurWeaponData.spineTexture);
 
-    void MoveFast() => Loop(stance.moveFastStr, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_FASTMOVE);
+    void MoveFast() => Loop(stance.moveFastStr1, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_FASTMOVE);
 
-    void MoveSlow() => Loop(stance.moveSlowStr, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_SLOWMOVE);
+    void MoveSlow() => Loop(stance.moveSlowStr1, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_SLOWMOVE);
 
-    void SlideMove() => Loop(stance.moveSliderStr, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_SIDLE);
+    void SlideMove() => Loop(stance.moveSliderStr1, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_SIDLE);
 
     void StandBy()
     {
         if (!IsReloadPlaying)
-            Loop(stance.shootStandStr, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_STANDBY);
+            Loop(stance.shootStandStr1, ROLE_ANIMATION_IDX.ROLE_ANIMATION_IDX_STANDBY);
     }
 
     void StandByShoot()
     {
         if (!IsReloadPlaying && mShootStick.isActive && !IsSteered)
-            Loop(stance.shootStandStr, ROLE_ANIMATION_IDX.ROLE_ANIMATION_STANDSHOOT);
+            Loop(stance.shootStandStr1, ROLE_ANIMATION_IDX.ROLE_ANIMATION_STANDSHOOT);
     }
 
     // A loop that is already playing goes on: restarted at every notice of a stick, it would never get past its first frame.
@@ -77,18 +77,18 @@ public sealed partial class PlayerControl
         m_curAnimaidx = ROLE_ANIMATION_IDX.ROLE_ANIMATION_STANDSHOOT;
 
         // The weapon was switched during the reload animation.
-        if (animation == (stance == pistolStance ? longGunStance : pistolStance).reloadStr)
-            rig.Play(stance.shootStandStr, loop: true);
+        if (animation == (stance == pistolStance ? longGunStance : pistolStance).reloadStr1)
+            rig.Play(stance.shootStandStr1, loop: true);
     }
 
     /// <summary>The names of the animations for one way of holding a gun.</summary>
     sealed class Stance(string suffix)
     {
-        public readonly string moveFastStr = "move_run" + suffix;
-        public readonly string moveSlowStr = "move_slow" + suffix;
-        public readonly string moveSliderStr = "move_sidle" + suffix;
-        public readonly string shootStandStr = "standby_shoot" + suffix;
-        public readonly string reloadStr = "reload" + suffix;
-        public readonly string standStr = "standby" + suffix;
+        public readonly string moveFastStr1 = "move_run" + suffix;
+        public readonly string moveSlowStr1 = "move_slow" + suffix;
+        public readonly string moveSliderStr1 = "move_sidle" + suffix;
+        public readonly string shootStandStr1 = "standby_shoot" + suffix;
+        public readonly string reloadStr1 = "reload" + suffix;
+        public readonly string standStr1 = "standby" + suffix;
     }
 }

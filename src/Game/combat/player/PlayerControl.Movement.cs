@@ -54,7 +54,7 @@ public sealed partial class PlayerControl
                 Node.StopTweens();
             ShowWalk();
         }
-        else if (wasWalking || rig.Player.Current == stance.moveFastStr)
+        else if (wasWalking || rig.Player.Current == stance.moveFastStr1)
         {
             // The second case is a stick that was let go during a pause.
             MoveStickDisActive();

@@ -1,8 +1,6 @@
 // The weapon in hand: switching, cooldown and ammunition.
 public sealed partial class PlayerControl
 {
-    const int ReloadLessonLevelId = 1;
-
     PlayerWeapon mCurUsedWeapon = null!;
     structWeapon m_CurWeaponData;
 
@@ -105,7 +103,7 @@ public sealed partial class PlayerControl
 
     void Reload()
     {
-        if (Global.mCurFightLevelId == ReloadLessonLevelId && !PlayerData.IsCompleteType(IsCompleteType.ShowedChangeBullet))
+        if (BattleUI.AwaitsReloadLesson)
         {
             m_BattleUI.ShowAddBulletTeach();
             return;

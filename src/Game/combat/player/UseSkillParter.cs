@@ -1,20 +1,15 @@
-/// <summary>Throws the player's grenades. How far they go is up to the mass and drag in their templates.</summary>
+/// <summary>Throws the player's grenades.</summary>
 public sealed class UseSkillParter(PlayerControl pl)
 {
-    const float ThrowForce = 70, ThrowTorque = 1.5f;
-
     public void UseAntitankSkill(PLAYER_SKILL skill)
     {
-        var grenade = Template.Create(skill switch
+        var template = skill switch
         {
             PLAYER_SKILL.SKILL_NORMALBOOM => "Prefabs/item/bomb1",
             PLAYER_SKILL.SKILL_TRACEBOOM => "Prefabs/item/bomb2",
             _ => "Prefabs/item/bomb3",
-        });
-        grenade.WorldPosition = pl.Node.WorldPosition;
-        var body = grenade.Get<Body>();
-        body.AddForce(pl.Node.Forward * ThrowForce);
-        body.AddTorque(ThrowTorque);
+        };
+        Bombs.Throw(template, pl.Node.WorldPosition, pl.Node.Forward);
 
         DailyTaskManager.Instance.useBombCount++;
         DailyTaskManager.Instance.UseBombTotalCount++;

@@ -2,7 +2,6 @@
 public sealed class BombLogic : Grenade
 {
     const float RestSeconds = 0.5f, WarningSeconds = 0.5f;
-    const float ShakeLevel = 6, ShakeSeconds = 0.2f;
 
     /// <summary>The fuse, in seconds.</summary>
     public float m_AutoTriggerDelay = 1;
@@ -26,15 +25,14 @@ public sealed class BombLogic : Grenade
 
     protected override void bombEvent(string name)
     {
-        if (name != "atk" && !name.Contains("bo"))
+        if (!Bombs.IsBlast(name))
             return;
 
-        AudioManager.playAudio("battle_itemblast");
+        Bombs.Bang();
         if (IsIce)
             Area.mAis.ForEach(monster => monster.excuteIceBomb());
         else
             Area.Blast();
-        GameManager.Instance.MainCamera.shake(ShakeLevel, ShakeSeconds);
     }
 
     IEnumerable<Wait> WarnThenBlast()

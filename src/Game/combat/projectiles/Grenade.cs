@@ -8,12 +8,12 @@ public abstract class Grenade : BaseScript, ICollisionEnter
 
     protected MonsterArea Area { get; private set; } = null!;
 
-    protected bool IsTriggered { get; private set; }
+    protected bool m_IsTrigged { get; private set; }
 
     public void OnCollisionEnter(Collider other)
     {
         if (other.Tag == "monster")
-            Trigger(byContact: true);
+            Boom();
     }
 
     protected override void OnCreate()
@@ -40,18 +40,17 @@ public abstract class Grenade : BaseScript, ICollisionEnter
 
     protected abstract void bombEvent(string name);
 
+    void Boom() => Trigger(byContact: true);
+
     void bombCompelte(string animation) => Node.Destroy();
 
     void Trigger(bool byContact)
     {
-        if (IsTriggered)
+        if (m_IsTrigged)
             return;
 
-        IsTriggered = true;
-        Rig.SortingLayer = SortingLayer.Parse("UpperMap");
-        Node.StopTweens();
-        Node.Get<Body>().Remove();
-        Node.Get<BoxCollider>().Remove();
+        m_IsTrigged = true;
+        Bombs.Halt(Rig);
         OnTriggered(byContact);
     }
 }

@@ -14,13 +14,13 @@ public sealed class TraceBombLogic : Grenade
     protected override void OnFrame()
     {
         BurnFuse(ref mDelta);
-        if (IsTriggered || mDelta > HomingFuseLeft)
+        if (m_IsTrigged || mDelta > HomingFuseLeft)
             return;
 
         if (mTargetEnemy is { IsLive: true })
             Node.MoveToWorld(mTargetEnemy.Node.WorldPosition, HomingSeconds);
         else
-            mTargetEnemy = Targeting.Nearest(Node.WorldPosition, Math.Min(AutoTraceRange, HomingReach));
+            FindMinDisTarget();
     }
 
     protected override void OnTriggered(bool byContact) => PlayBlast(Rig, "bomb", startAt: byContact ? CountdownSeconds : 0);
@@ -36,4 +36,6 @@ public sealed class TraceBombLogic : Grenade
             monster.excuteDamageWithDelay(Math.Max(0, CentreDamage - DamageLostPerUnit * distance), 0, default);
         }
     }
+
+    void FindMinDisTarget() => mTargetEnemy = Targeting.Nearest(Node.WorldPosition, Math.Min(AutoTraceRange, HomingReach));
 }

@@ -81,6 +81,21 @@ public sealed class HudWeaponTests : HudTest
         });
 
     [Fact]
+    public void TheSlotMarksSkipAGapInTheLoadout() => Fight(
+        game =>
+        {
+            game.Press(Key.E);
+            var inHand = Assets.Load<Sprite>("UITexture/common/battle/battle_tab01");
+            Assert.Equal(WeaponManager.Instance.GetWeaponBySlotIdx(2)!.mId, Player.CurWeaponIdx);
+            Assert.Equal(2, game.Find("gunPos").Children.Single(mark => mark.Get<Image>().Sprite == inHand).SiblingIndex);
+        },
+        () =>
+        {
+            WeaponManager.Instance.RemoveWeaponFromBag(WeaponManager.Instance.GetWeaponBySlotIdx(1)!.mWeaponId, 1);
+            WeaponManager.Instance.SetCurWeapon(WeaponManager.Instance.GetWeaponBySlotIdx(0)!.mId);
+        });
+
+    [Fact]
     public void CratesAddToTheReserveAndLeaveTheirLabelInPlace() => Fight(game =>
     {
         var label = Hud.Node["Panel/gun/txt_des_2/txt_waitAdd"];

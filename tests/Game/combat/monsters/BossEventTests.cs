@@ -91,6 +91,36 @@ public class BossEventTests
     });
 
     [Fact]
+    public void AnEventStartsItsScriptWhenItsTurnComes() => InArena((arena, game) =>
+    {
+        var boss = Boss(arena, "wounded");
+        boss.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = ["atk_2"] });
+        boss.excuteEvent(new BossEventData { type = BossEventType.ChangePos, eventName = "proving_ground_boss_won" });
+        game.Wait(1.9f);
+        Assert.False(GameManager.Instance.WaitForSettle);
+        game.Wait(0.2f);
+        Assert.True(GameManager.Instance.WaitForSettle);
+    });
+
+    [Fact]
+    public void ABossIsHeardInEveryAnimationThatHasASound() => InArena((arena, game) =>
+    {
+        foreach (var id in (int[])[101, 102, 103, 104])
+        {
+            var boss = arena.Place(GameConfigData.monsterAnimaConfigDic[id].mPrefableName, 12);
+            boss.Enabled = false;
+            foreach (var (animation, sound) in ((BossAttacks)MonsterAttacks.Of(boss)).Sounds)
+            {
+                var ears = new Ears();
+                (game.Host.Sound, Global.invincible) = (ears, true);
+                boss.m_Animation.Play(animation);
+                game.WaitUntil(() => ears.HaveHeard(GameConfigData.audioDic[sound]), 2, $"the sound of {id}'s {animation}");
+            }
+            boss.Node.Active = false;
+        }
+    });
+
+    [Fact]
     public void RecordsHaveTheirStoredLayoutAndADamagedFileHoldsNoEvents() => FreshGame.Run(Arena.For(new()), game =>
     {
         orvelCommon.GameLoder.initData();

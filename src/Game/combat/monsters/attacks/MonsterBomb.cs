@@ -2,8 +2,6 @@
 public sealed class MonsterBomb : BaseScript, ITriggerEnter, ITriggerExit, ICollisionEnter
 {
     const string BombTemplate = "Prefabs/monster/atkItems/monsterBomb";
-    const float ThrowForce = 70;
-    const float ThrowTorque = 1.5f;
 
     /// <summary>The fuse, in seconds.</summary>
     float mDelta = 1;
@@ -16,14 +14,8 @@ public sealed class MonsterBomb : BaseScript, ITriggerEnter, ITriggerExit, IColl
 
     RigRenderer skeletonAnimation => Node.Get<RigRenderer>();
 
-    public static void Throw(Vector2 from, Vector2 direction, float damage)
-    {
-        var bomb = Template.Create(BombTemplate);
-        bomb.Get<MonsterBomb>().damage = damage;
-        bomb.WorldPosition = from;
-        bomb.Get<Body>().AddForce(direction * ThrowForce);
-        bomb.Get<Body>().AddTorque(ThrowTorque);
-    }
+    public static void Throw(Vector2 from, Vector2 direction, float damage) =>
+        Bombs.Throw(BombTemplate, from, direction).Get<MonsterBomb>().damage = damage;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -57,21 +49,18 @@ public sealed class MonsterBomb : BaseScript, ITriggerEnter, ITriggerExit, IColl
             return;
 
         mIsbomb = true;
-        skeletonAnimation.SortingLayer = SortingLayer.Parse("UpperMap");
+        Bombs.Halt(skeletonAnimation);
         skeletonAnimation.Play("animation2");
         skeletonAnimation.Completed.Add(_ => Node.Destroy());
         skeletonAnimation.Event.Add(Blast);
-        Node.Get<Body>().Remove();
-        Node.Get<BoxCollider>().Remove();
     }
 
     void Blast(string cue)
     {
-        if (cue != "atk" && !cue.Contains("bo"))
+        if (!Bombs.IsBlast(cue))
             return;
 
-        AudioManager.playAudio("battle_itemblast");
+        Bombs.Bang();
         player?.ExcuteDamage(damage, -1);
-        GameManager.Instance.MainCamera.shake(6, 0.2f);
     }
 }

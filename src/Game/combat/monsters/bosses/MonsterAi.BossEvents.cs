@@ -76,8 +76,8 @@ public sealed partial class MonsterAi
         (m_AnimaIdx, m_IsSkillAttack) = (MONSTER_ANIMA_STATE_ATTACK, true);
         monsterDataLogic.GetSkillAtkPercent(animation);
         m_Animation.Play(animation);
-        if (hasTarget)
-            LookAt(m_Player.Node.WorldPosition);
+        if (m_TargetEnemy is not null)
+            LookAt(m_TargetEnemy.WorldPosition);
         if (data.lastTime > 0)
             Hold(data.lastTime);
     }

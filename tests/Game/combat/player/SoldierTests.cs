@@ -1,0 +1,46 @@
+using orvelCommon;
+
+namespace Cinderwake.Game.Tests;
+
+public sealed class SoldierTests : HudTest
+{
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(1, 0)]
+    public void TheSoldierShowsOnlyItsRoleAndWhatItWears(int role, int armour) => Fight(
+        game =>
+        {
+            var worn = EquipManager.Instance.GetUseEquipIds()
+                .SelectMany(id => EquipManager.Instance.GetEquipById(id)!.getEquipData().animatorName);
+            Assert.Equal(GameConfigData.roleData[role].spineTexture.Order(), Shown(Global.mRolePathHead));
+            Assert.Equal(worn.Distinct().Order(), Shown(Global.mEquipPathHead));
+
+            static IEnumerable<string> Shown(string head) =>
+                Player.Node.Get<RigRenderer>().Player.ShownAttachments().Where(path => path.Contains(head)).Distinct().Order();
+        },
+        () =>
+        {
+            PlayerData.mCurUsedRoleId = role;
+            EquipManager.Instance.PutOnEquip(EquipManager.Instance.Add(armour).mId);
+        });
+
+    [Fact]
+    public void SkillsAndADeathInTheThirdMissionAreHeardAndReported() => Fight(
+        game =>
+        {
+            var ears = new Ears();
+            game.Host.Sound = ears;
+            foreach (var skill in Enum.GetValues<PLAYER_SKILL>())
+                Player.UsePlayerSKill(skill);
+            game.Wait(2.5f);
+            Player.ExcuteDamage(99_999, 104);
+
+            string[] reports = ["use_gre", "use_icegre", "use_skill6", "use_skill7"];
+            Assert.All(reports, name => Assert.Equal(1, Events(game, name, "\"levelId\":\"2\"")));
+            Assert.Equal(1, Events(game, "level_03_boss_playerdie", "\"param\":\"104\""));
+            Assert.Equal(3, DailyTaskManager.Instance.useBombCount);
+            string[] sounds = ["battle_heal", "battle_itemblast", "role_injured", "role_die01"];
+            Assert.All(sounds, name => Assert.True(ears.HaveHeard(name)));
+        },
+        () => Global.mCurFightLevelId = 2);
+}
