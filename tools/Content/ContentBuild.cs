@@ -25,9 +25,10 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         LoadCheck.Run,
         TableCheck.Run,
         TableAssetCheck.CheckSounds,
+        TableAssetCheck.CheckSprites,
+        TableAssetCheck.CheckTemplates,
         TableAssetCheck.CheckAttachments,
         Monsters.MonsterCheck.Run,
-        // Switch on once everything that the tables name exists: TableAssetCheck.CheckSprites, TableAssetCheck.CheckTemplates,
     ];
 
     static readonly string[] PlainExtensions = [".xml", ".txt", ".rig", ".clip", ".ttf", ".otf"];

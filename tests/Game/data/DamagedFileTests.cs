@@ -64,6 +64,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData($"MonsterSceneData/{Map}", 20, "", "ends too early")]
     [InlineData($"MonsterSceneData/{Map}", 6, "FFFFFFFF", "NaN")]
+    [InlineData($"MonsterSceneData/{Map}", 22, "FFFFFF7F", "2147483647 monsters")]
     [InlineData($"MonsterSceneData/{Map}", 36, "09030000", "Monster.xml: there is no row 777")]
     [InlineData($"TaskData/{Map}.assets", 30, "", "ends too early")]
     [InlineData($"TaskData/{Map}.assets", 0, "FFFFFF7F", "cannot have")]

@@ -38,7 +38,9 @@ sealed class Spawns(ContentBuild build, Checks.TableSet tables, Spots spots, Wal
             mPosY = area.Center.Y,
             mRangeX = area.Width / 2,
             mRangeY = area.Height / 2,
-            mTriggerCount = Math.Max(1, source.Get("times", 1)),
+            mTriggerCount = source.Get("times", 1) is >= 1 and <= LevelFile.MostMonsters and var times
+                ? times
+                : throw source.Where.Fault($"times must be from 1 to {LevelFile.MostMonsters}"),
             mDelta = source.Get("every", 5f),
         };
         zones.Add((zone, []));

@@ -61,6 +61,8 @@ public sealed class AnimationEventManager : Singleton<AnimationEventManager>
             SaveFormat.Require(!step.TakesTooLong, $"step {position} takes too long");
             if (step is CallMonster call)
                 LevelFile.RequireFewMonsters(call.monsterCount);
+            if (step is ShowItemGet clue)
+                GameConfigData.clueDataDic.Require(clue.ClueId);
             steps.Add(step);
         }
         return steps;

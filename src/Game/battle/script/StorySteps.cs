@@ -13,8 +13,6 @@ public sealed class ShowItemGet() : AnimationParam(AnimationEventType.ShowItemGe
 {
     public int ClueId;
 
-    public override bool HasItsObjects => GameConfigData.clueDataDic.ContainsKey(ClueId);
-
     protected override void Exchange(StepFields file) => file.Then(ref ClueId);
 }
 

@@ -30,6 +30,7 @@ public static class MonsterSceneFile
             else if (MonsterWord.SequenceEqual(word) && ReadMonster(reader) is var monster && zones.Count > 0)
                 zones[^1].mMonsters.Add(monster);
         }
+        zones.ForEach(RequirePlayable);
         return zones;
     }
 
@@ -61,6 +62,13 @@ public static class MonsterSceneFile
         writer.Write(Encoding.UTF8.GetByteCount(monster.mName));
         writer.Write(monster.mName);
         writer.Write(monster.active);
+    }
+
+    static void RequirePlayable(TriggerData zone)
+    {
+        LevelFile.RequireFewMonsters(zone.mTriggerCount);
+        foreach (var monster in zone.mMonsters.Where(monster => monster.dropGroupId >= 0))
+            GameConfigData.dropPropData.Require(monster.dropGroupId);
     }
 
     static TriggerData ReadZone(BinaryReader reader, int index) => new()

@@ -69,6 +69,7 @@ public sealed class LevelScriptTests
             Script(sound, Step(Show, 2, 0, "goal", true)),
             Script(sound, Step(Show, 1, 3600, "goal", true)),
             Script(sound, Step(Show, 1, float.NaN, "goal", true)),
+            Script(sound, Step((int)AnimationEventType.ShowItemGet, 1, 0, 777)),
             Bytes(int.MaxValue, sound),
             Bytes(1, new byte[] { 255, 255, 255, 255, 255, 255 }),
         ];

@@ -73,7 +73,7 @@ public sealed class MapScriptTests
             new TriggerData { mPosX = 1, mPosY = 2, mRangeX = 3, mRangeY = 4, mTriggerCount = 5, mDelta = 6 });
         var start = stream.Length;
         MonsterSceneFile.WriteMonster(writer, 1,
-            new MonseterDataForTrigger { mName = "café", mShowTime = 7, hpLevel = 8, active = true });
+            new MonseterDataForTrigger { mName = "café", mShowTime = 7, hpLevel = 8, dropGroupId = -1, active = true });
         Assert.Equal(6 + 42 + 5, stream.Length - start);
 
         stream.Position = 0;

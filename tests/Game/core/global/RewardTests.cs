@@ -96,6 +96,15 @@ public class RewardTests
     });
 
     [Fact]
+    public void TheSafeBoxFillsWithMissionsWonNotMerelyOpened() => FreshGame.Run(game =>
+    {
+        game.Prepare(save => save.Won(2));
+        GameLoder.StartUp();
+
+        Assert.Equal(GameConfigData.safeBoxData[0].count + GameConfigData.safeBoxData[1].count, Global.GetSafeBoxGoldCount());
+    });
+
+    [Fact]
     public void FlagsSpanTheirWords()
     {
         var words = new int[4];

@@ -39,6 +39,26 @@ public class ScreenTests
         Assert.Equal(("+ built - +", "+ built - gone"), (view.Story, dialog.Story));
     });
 
+    [Theory]
+    [InlineData(screenTweenType.screenTweenType_upTodown, 0, 480)]
+    [InlineData(screenTweenType.screenTweenType_lTor, -640, 0)]
+    [InlineData(screenTweenType.screenTweenType_rTol, 640, 0)]
+    [InlineData(screenTweenType.fastUpToDown, 0, 50)]
+    public void AScreenLeavesTheWayThatItCame(screenTweenType style, float x, float y) => FreshGame.Run(game =>
+    {
+        Open(game);
+        var dialog = (Probe)UIManager.LoadDialg(Growing, null)!;
+        dialog.m_tweenType = style;
+        game.Step();
+        Assert.Equal(new Vector2(x, y), dialog.Body.Position);
+        game.Wait(0.6f);
+        Assert.Equal(Vector2.Zero, dialog.Body.Position);
+
+        UIManager.DestoryView(dialog);
+        game.WaitUntil(() => dialog.IsGone, seconds: 0.6f);
+        Assert.Equal(new Vector2(x, y), dialog.Body.Position);
+    });
+
     [Fact]
     public void ScreensLeaveFromAnywhereInTheStack() => FreshGame.Run(game =>
     {
