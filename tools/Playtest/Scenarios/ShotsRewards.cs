@@ -65,5 +65,8 @@ sealed class ShotsRewards : Scenario
         game.Tap("Emp_articles");
         game.Wait(2);
         Shoot(game, "clue5", "clues");
+        UI_CluePanel.showDialog(new uiParam().setValue("id", 6), View_Id.UI_CluePanel);
+        game.Wait(1);
+        game.Screenshot("clue-found");
     }
 }

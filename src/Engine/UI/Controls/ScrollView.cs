@@ -9,6 +9,9 @@ public class ScrollView : Touchable
     const float FrictionPerFrame = 0.93f;
     const float RestSpeed = 8;
 
+    /// <summary>A list with a <see cref="Pitch"/> gives up a fling sooner, so as not to stop and then start again.</summary>
+    const float SettleSpeed = 150;
+
     /// <summary>How much of a drag beyond an end the content follows.</summary>
     const float Give = 0.35f;
 
@@ -24,6 +27,9 @@ public class ScrollView : Touchable
     public Node Content { get => field ??= Node["Viewport/Content"]; set; }
 
     public bool Horizontal { get; set; }
+
+    /// <summary>If above 0, the list comes to rest on a multiple of this: the distance from one cell to the next.</summary>
+    public float Pitch { get; set; }
 
     /// <summary>0 at the left or top end, 1 at the other. Setting it stops a fling.</summary>
     public float Progress
@@ -102,9 +108,10 @@ public class ScrollView : Touchable
         var offset = Offset + velocity * Clock.Delta;
         var inside = Math.Clamp(offset, 0, Range);
         velocity *= offset == inside ? FrictionPerFrame : isRolling ? 0 : Give;
-        if (MathF.Abs(velocity) < RestSpeed)
+        if (MathF.Abs(velocity) < (Pitch > 0 && !isRolling ? SettleSpeed : RestSpeed))
             velocity = 0;
-        var isHome = (isRolling && velocity == 0) || MathF.Abs(offset - inside) < 0.5f;
-        Offset = isHome ? inside : float.Lerp(offset, inside, SpringPerFrame);
+        var home = Pitch > 0 && velocity == 0 ? MathF.Min(MathF.Round(inside / Pitch) * Pitch, Range) : inside;
+        var isHome = (isRolling && offset != inside) || MathF.Abs(offset - home) < 0.5f;
+        Offset = isHome ? home : float.Lerp(offset, home, SpringPerFrame);
     }
 }

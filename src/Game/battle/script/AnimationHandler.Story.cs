@@ -29,7 +29,7 @@ public sealed partial class AnimationHandler
     {
         Battle.StartGetClue();
         var param = new uiParam().setValue("id", step.ClueId);
-        UI_CluePanel.showDialog(View_Id.UI_CluePanel, param)?.CloseCallBack += () => MoveOn(step);
+        UI_CluePanel.showDialog(param, View_Id.UI_CluePanel)?.CloseCallBack += () => MoveOn(step);
         yield break;
     }
 

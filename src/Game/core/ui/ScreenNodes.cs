@@ -8,6 +8,8 @@ public static class ScreenNodes
     public const string ClickSound = "btn_click";
     public const string CloseSound = "btn_off";
 
+    const float FlightDistance = 600, FlightSeconds = 0.5f;
+
     extension(Node node)
     {
         /// <summary>Makes this the one thing that a button does, after a sound unless that is null.</summary>
@@ -36,6 +38,13 @@ public static class ScreenNodes
         }
 
         public void Show(string path, bool shown = true) => node[path].Active = shown;
+
+        /// <summary>A dialog's body draws back, then leaves over the top of the screen.</summary>
+        public void FlyOut(Action gone)
+        {
+            node.StopTweens();
+            node.MoveYTo(node.Position.Y + FlightDistance, FlightSeconds).Eased(Ease.InBack).Then(gone);
+        }
 
         /// <summary>Switches on the first so many children and the others off, as for a row of stars.</summary>
         public void ShowFirst(int count)

@@ -3,8 +3,6 @@ public sealed class UI_Quention : BaseUI<UI_Quention>
 {
     const int RewardCoins = 20;
     const float RewardDelay = 1;
-    const float LeaveDistance = 600;
-    const float LeaveSeconds = 0.5f;
 
     /// <summary>Called when the dialog has closed.</summary>
     public Action? Callback;
@@ -50,7 +48,7 @@ public sealed class UI_Quention : BaseUI<UI_Quention>
 
         // The visit is already on record, so a player who leaves quickly must not go without the reward.
         Pay();
-        m_Root.MoveYTo(m_Root.Position.Y + LeaveDistance, LeaveSeconds).Eased(Ease.InBack).Then(() =>
+        m_Root.FlyOut(() =>
         {
             UIManager.DestoryView(this);
             Callback?.Invoke();

@@ -17,47 +17,55 @@ public sealed partial class UI_equipment
     {
         m_CurTabIndex = slot;
         ChangeTab(TabType.weapon, WeaponSlots[slot]);
-        FlushWeaponByType();
+        FlushWeaponByType(slot == WeaponManager.HandgunSlot ? GUN_TYPE.GUN_TYPE_HANDGUN : GUN_TYPE.GUN_TYPE_NONE);
         TeachAfterWeaponSlot();
     }
 
     void EditArmourSlot(EQUIP_TYPE type)
     {
-        m_CurEquipType = type;
         ChangeTab(TabType.equip, ArmourSlots[(int)type].Button);
-        FlushEquipByType();
+        FlushEquipByType(type);
         TeachAfterArmourSlot();
     }
 
     void ChangeTab(TabType tab, string slot)
     {
-        m_CurSelectTab?.Show("selectbox", false);
+        AudioManager.playAudio(ScreenNodes.ClickSound);
+        UnSelectAll();
         (m_CurTab, m_CurSelectTab) = (tab, m_Root[slot]);
         m_CurSelectTab.Show("selectbox");
     }
 
-    void FlushWeaponByType()
+    void UnSelectAll() => m_CurSelectTab?.Show("selectbox", false);
+
+    /// <param name="type">The handguns, or with any other class all weapons but them.</param>
+    void FlushWeaponByType(GUN_TYPE type)
     {
-        var wantsHandgun = m_CurTabIndex == WeaponManager.HandgunSlot;
-        var fitting = WeaponManager.Instance.GetSortedWeaponList(usingFirst: true)
-            .Where(weapon => weapon.getWpData().mGunType == GUN_TYPE.GUN_TYPE_HANDGUN == wantsHandgun);
-        ListGear(fitting, WeaponManager.Instance.GetWeaponBySlotIdx(m_CurTabIndex));
+        m_CurGunType = type;
+        var weaponList = WeaponManager.Instance.GetSortedWeaponList(usingFirst: true)
+            .Where(weapon => IsHandgun(weapon.getWpData().mGunType) == IsHandgun(type));
+        ListGear(weaponList, WeaponManager.Instance.GetWeaponBySlotIdx(m_CurTabIndex), SelectWeapon);
+
+        static bool IsHandgun(GUN_TYPE type) => type == GUN_TYPE.GUN_TYPE_HANDGUN;
     }
 
-    void FlushEquipByType() => ListGear(
-        EquipManager.Instance.GetSortedEquipList(usingFirst: true).Where(piece => piece.Slot == m_CurEquipType),
-        EquipManager.Instance.GetPutOnEquipByTYPE(m_CurEquipType));
+    void FlushEquipByType(EQUIP_TYPE type)
+    {
+        m_CurEquipType = type;
+        var equipList = EquipManager.Instance.GetSortedEquipList(usingFirst: true).Where(piece => piece.Slot == type);
+        ListGear(equipList, EquipManager.Instance.GetPutOnEquipByTYPE(type), SelectEquip);
+    }
 
-    void ListGear(IEnumerable<PlayerGear> candidates, PlayerGear? inSlot)
+    void ListGear(IEnumerable<PlayerGear> candidates, PlayerGear? inSlot, Action<GearCell> select)
     {
         cells = GearCell.Fill(Candidates, candidates, cell =>
         {
-            SelectGear(cell);
+            select(cell);
             TeachAfterCandidate();
         });
         OpenDetails();
         if ((cells.Find(cell => cell.Gear == inSlot) ?? cells.FirstOrDefault()) is { } first)
-            SelectGear(first);
+            select(first);
     }
 
     void FlushProp()
@@ -81,19 +89,31 @@ public sealed partial class UI_equipment
         information.Show("nothing", cells.Count == 0);
     }
 
-    void SelectGear(GearCell cell)
+    void SelectWeapon(GearCell cell) => SelectGear(cell, FlushWeaponInfo);
+
+    void SelectEquip(GearCell cell) => SelectGear(cell, FlushEquipInfo);
+
+    void SelectGear(GearCell cell, Action<PlayerGear> flushInfo)
     {
-        var (gear, (picture, panel)) = (cell.Gear!, Details[(int)m_CurTab]);
+        var gear = cell.Gear!;
         Choose(cell, gear.SelectSound);
-        information.Get<SlidingPicture>(picture).Show(gear.Look.Picture!);
-        information.Get<StatPanel>(panel).Show(gear);
+        information.Get<SlidingPicture>(Details[(int)m_CurTab].Picture).Show(gear.Look.Picture!);
+        flushInfo(gear);
     }
+
+    void FlushWeaponInfo(PlayerGear weapon) => information.Get<StatPanel>("gun_infor").Show(weapon);
+
+    void FlushEquipInfo(PlayerGear piece) => information.Get<StatPanel>("equip_infor").Show(piece);
 
     void SelectProp(GearCell cell)
     {
         m_CurSelectPropId = Grenades[cells.IndexOf(cell)];
         Choose(cell, "equip_selectarmor");
+        FlushPropInfo();
+    }
 
+    void FlushPropInfo()
+    {
         var (item, panel) = (GameConfigData.itemData[(int)m_CurSelectPropId], information["prop_infor"]);
         panel.SetText("Tex_propNum", PlayerData.GetPropCount(m_CurSelectPropId));
         panel.SetText("guntitle/left/gunname", item.name);

@@ -20,6 +20,7 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
     Node information = null!;
     TabType m_CurTab;
     int m_CurTabIndex;
+    GUN_TYPE m_CurGunType;
     EQUIP_TYPE m_CurEquipType;
     Node? m_CurSelectTab;
 
@@ -32,10 +33,10 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
         information.OnClick("Button_equip", PutOn, sound: null);
         information.OnClick("prop_infor/Btn_buyProp", () => topComponent.OpenShop(ShopPage.PAGE_SALE));
         foreach (var (slot, path) in WeaponSlots.Index())
-            m_Root.OnClick(path, () => EditWeaponSlot(slot));
+            m_Root.OnClick(path, () => EditWeaponSlot(slot), sound: null);
         foreach (var slot in ArmourSlots)
-            m_Root.OnClick(slot.Button, () => EditArmourSlot(slot.Type));
-        m_Root.OnClick(GrenadeSlot, FlushProp);
+            m_Root.OnClick(slot.Button, () => EditArmourSlot(slot.Type), sound: null);
+        m_Root.OnClick(GrenadeSlot, FlushProp, sound: null);
 
         EnterAnim();
         EditWeaponSlot(WeaponManager.HandgunSlot);
@@ -69,11 +70,11 @@ public sealed partial class UI_equipment : GearScreen<UI_equipment>
         {
             case PlayerWeapon { IsInUse: false } weapon:
                 WeaponManager.Instance.AddWeaponToBag(weapon.mId, m_CurTabIndex);
-                FlushWeaponByType();
+                FlushWeaponByType(m_CurGunType);
                 break;
             case PlayerEquip { IsInUse: false } piece:
                 EquipManager.Instance.PutOnEquip(piece.mId);
-                FlushEquipByType();
+                FlushEquipByType(m_CurEquipType);
                 break;
             case null when m_CurTab == TabType.prop && m_CurSelectPropId != PlayerData.mCurUseProp:
                 PlayerData.mCurUseProp = m_CurSelectPropId;

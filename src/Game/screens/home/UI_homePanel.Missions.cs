@@ -15,7 +15,7 @@ public sealed partial class UI_homePanel
     ScrollView m_Scroll = null!;
     Node m_Content = null!;
     bool isRecommand, isLeft;
-    int m_RecommandIndex = -1;
+    int m_RecommandIndex = -1, mCurSelectLevelId;
     float scrollTime;
 
     static LevelManager Levels => LevelManager.Instance;
@@ -33,7 +33,7 @@ public sealed partial class UI_homePanel
         {
             var cell = Template.Create("Prefabs/uiPrefab/Emp_missionCell", m_Content);
             cell.Name += mission.mId;
-            cell.OnClick("Btn_missionBg", () => SelectLevel(mission.mId));
+            cell.OnClick("Btn_missionBg", () => TapMission(mission.mId));
             cell.SetSprite("Img_namePic", mission.mNameIcon);
             cell.SetSprite("Img_missionPic", mission.mlevelPic);
             cell.Get<Text>("Tex_missionName/Tex_missionNum").Show(mission.mId + 1, "00");
@@ -41,6 +41,10 @@ public sealed partial class UI_homePanel
             ShowLock(cell, Levels.GetLevel(mission.mId));
             ShowStars(cell["star"], mission.mId);
         }
+
+        // No lock breaks after the last mission, and its stars would pop in at every visit.
+        if (Levels.GetLevel(ListedMissions.Last().mId + 1) is { canShowUnLock: true } beyond)
+            EnterAnimation.Add(() => MarkUnlockSeen(beyond));
     }
 
     void Recommend(Node cell, int id)
@@ -73,9 +77,15 @@ public sealed partial class UI_homePanel
         padlock.Play("2");
         padlock.Completed.Add(_ =>
         {
-            padlock.Node.Active = level.canShowUnLock = false;
-            PlayerData.SaveToFile();
+            padlock.Node.Active = false;
+            MarkUnlockSeen(level);
         });
+    }
+
+    static void MarkUnlockSeen(Level level)
+    {
+        level.canShowUnLock = false;
+        PlayerData.SaveToFile();
     }
 
     void ShowStars(Node row, int id)
@@ -121,12 +131,12 @@ public sealed partial class UI_homePanel
 
     void ScrollToRecommended()
     {
-        m_Scroll.Progress = (float)m_RecommandIndex / m_Content.Children.Count;
+        var cells = m_Content.Children.Count;
+        var unseen = Math.Max(1, cells - (int)(m_Scroll.Node.Size.X / m_Scroll.Pitch));
 
-        // That share of the list falls short of the last missions.
-        m_Scroll.Reveal(m_Content.Children[m_RecommandIndex]);
-        m_Scroll.TweenNumber(0, m_Scroll.Progress, ScrollSeconds, progress => m_Scroll.Progress = progress);
-        m_Scroll.Progress = 0;
+        // The mission's share of the way, in whole cards. For the last missions that falls short of showing them.
+        var passed = Math.Max(unseen * m_RecommandIndex / cells, m_RecommandIndex + 1 - (cells - unseen));
+        m_Scroll.TweenNumber(0, (float)passed / unseen, ScrollSeconds, progress => m_Scroll.Progress = progress);
     }
 
     void FollowArrows()
@@ -139,14 +149,17 @@ public sealed partial class UI_homePanel
         m_Scroll.Progress += isLeft ? -scrollVal : scrollVal;
     }
 
-    void SelectLevel(int id)
+    void TapMission(int id)
     {
         if (!Levels.IsOpenLevel(id))
             return;
 
-        Global.mCurFightLevelId = id;
+        mCurSelectLevelId = id;
+        SelectLevel();
         OpenDetailPanel();
     }
+
+    void SelectLevel() => Global.mCurFightLevelId = mCurSelectLevelId;
 
     void OpenDetailPanel()
     {

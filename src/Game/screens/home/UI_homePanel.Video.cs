@@ -15,10 +15,12 @@ public sealed partial class UI_homePanel
     {
         Global.markAdsBtnClickCount();
         if (PlayerData.HomeAdsCount > 0 && PlayerData.LastHomeAdsTime.AddSeconds(VideoTerms.CoolDownSeconds) < Clock.Now)
-            AdsScript.WatchVideo(this, AdsCallBack);
+            OpenAds();
         else
             RefuseVideo();
     }
+
+    void OpenAds() => AdsScript.WatchVideo(this, AdsCallBack);
 
     void AdsCallBack(bool success)
     {

@@ -10,6 +10,13 @@ public sealed partial class UI_homePanel : BaseUI<UI_homePanel>
 
     public static void PlayMusic() => AudioManager.playMusic(AudioManager.m_defaultPlayer, "bgm_homepage", loop: true);
 
+    /// <summary>What the back button of every other full screen does.</summary>
+    public static void Return()
+    {
+        AudioManager.playAudio(ScreenNodes.CloseSound);
+        showView(View_Id.UI_homePanel);
+    }
+
     public override void initView(uiParam? param)
     {
         PlayMusic();
@@ -72,18 +79,18 @@ public sealed partial class UI_homePanel : BaseUI<UI_homePanel>
 
     void WireDailyButtons(Node row)
     {
-        row.OnClick("Emp_daily/Btn_daily", () => UIManager.LoadDialg(View_Id.UI_daily));
+        row.OnClick("Emp_daily/Btn_daily", () => UI_daily.showDialog(View_Id.UI_daily));
         row.OnClick("Emp_task/Btn_free",
-            () => UIManager.LoadDialg(View_Id.UI_DailyTask, new uiParam().setValue<Action>("callback", FlushTask)));
+            () => UI_DailyTask.showDialog(View_Id.UI_DailyTask, new uiParam().setValue<Action>("callback", FlushTask)));
         row.OnClick("Emp_ad/Btn_ad", WatchAds);
         m_TaskRedPoint = row["Emp_task/img_redPoint"];
     }
 
     void WireOffers(Node row)
     {
-        row.OnClick("Btn_Pass", () => UIManager.LoadDialg(View_Id.UI_StarGift));
-        row.OnClick("Btn_VIP", () => UIManager.LoadDialg(View_Id.UI_WeeklyGift));
-        mSafeBoxBtn = row.OnClick("Btn_SaveBox", () => UIManager.LoadDialg(View_Id.UI_SafeBox));
+        row.OnClick("Btn_Pass", () => UI_StarGift.showDialog(View_Id.UI_StarGift));
+        row.OnClick("Btn_VIP", () => UI_WeeklyGift.showDialog(View_Id.UI_WeeklyGift));
+        mSafeBoxBtn = row.OnClick("Btn_SaveBox", () => UI_SafeBox.showDialog(View_Id.UI_SafeBox));
         safeBoxTxt = row.Get<Text>("Btn_SaveBox/Tex_time");
         FlushSafeBox();
     }

@@ -7,7 +7,9 @@ public sealed partial class UI_weapon
     const double RefundShare = 0.8;
 
     /// <summary>In the order of picking.</summary>
-    readonly List<PlayerGear> picked = [];
+    readonly List<int> m_ResovelIds = [];
+
+    IEnumerable<PlayerGear> Picked => m_ResovelIds.Select(Tab.ById);
 
     Node m_ResovelPanel => m_Root["popup01"];
 
@@ -16,12 +18,12 @@ public sealed partial class UI_weapon
     public void visibleResovelPanel(bool visisble)
     {
         m_ResovelPanel.Active = visisble;
-        picked.Clear();
+        m_ResovelIds.Clear();
         FlushPuzzleCount();
         var list = m_ResovelPanel["Scroll"];
         if (!visisble)
         {
-            DestroyChildGameobject(list.Get<ScrollView>().Content);
+            clearChild(list.Get<ScrollView>().Content, lessCount: 1);
             return;
         }
 
@@ -33,12 +35,12 @@ public sealed partial class UI_weapon
         TeachPicking(cells);
     }
 
-    public void FlushPuzzleCount() => m_ResovelPanel.SetText("buttominfo/img_piece/Text", picked.Sum(BaseParts));
+    public void FlushPuzzleCount() => m_ResovelPanel.SetText("buttominfo/img_piece/Text", Picked.Sum(BaseParts));
 
     public void Resovle()
     {
         var (parts, money) = (0, 0);
-        foreach (var gear in picked)
+        foreach (var gear in Picked)
         {
             parts += BaseParts(gear) + (int)(Global.GetResovleBackPuzzle(m_IsWeaponTab, gear.mId) * RefundShare);
             money += (int)(Global.GetResovleBackMoney(m_IsWeaponTab, gear.mId) * RefundShare);
@@ -78,9 +80,9 @@ public sealed partial class UI_weapon
             return;
         }
 
-        cell.IsChosen = !picked.Remove(gear);
+        cell.IsChosen = !m_ResovelIds.Remove(gear.mId);
         if (cell.IsChosen)
-            picked.Add(gear);
+            m_ResovelIds.Add(gear.mId);
         FlushPuzzleCount();
         TeachAfterPicking();
     }

@@ -18,7 +18,7 @@ public sealed partial class UI_weapon
             gear.Upgrade();
             ShowLevelUpEff();
             Tab.SelectedCell?.ShowLevel();
-            Tab.Stats.Show(gear);
+            Tab.ShowStats();
             ShowUpgradePrice();
         }
         else

@@ -7,6 +7,8 @@ public sealed partial class UI_weapon : GearScreen<UI_weapon>
 
     InventoryTab Tab => m_IsWeaponTab ? weapons : armour;
 
+    Node m_TipPanel => m_Root["popup02"];
+
     public override void initView(uiParam? param)
     {
         AddTopBar(View_Id.UI_weapon);
@@ -25,15 +27,12 @@ public sealed partial class UI_weapon : GearScreen<UI_weapon>
 
     public void ChangeTab()
     {
+        AudioManager.playAudio(ScreenNodes.ClickSound);
         m_IsWeaponTab = !m_IsWeaponTab;
         m_RightPanel.SetSprite("Button_upgrade/consume01/icon", RewardLook.Of(Tab.Parts).Picture!);
         FlushLeft(Tab);
         ShowTab();
     }
-
-    public void FlushWeaponByFilter(GUN_TYPE type) => FlushByFilter(weapons, (int)type);
-
-    public void FlushEquipByFilter(EQUIP_TYPE type) => FlushByFilter(armour, (int)type);
 
     public void putOn()
     {
@@ -41,21 +40,22 @@ public sealed partial class UI_weapon : GearScreen<UI_weapon>
         switch (Tab.Selected)
         {
             case null:
-                return;
+                break;
             case PlayerWeapon { IsInUse: false }:
                 ShowToast(Msg.getMsgByKey("key_weaponNotCarried"));
-                return;
+                break;
             case PlayerWeapon weapon when weapon != WeaponManager.Instance.GetCurWeapon():
                 WeaponManager.Instance.SetCurWeapon(weapon.mId);
+                FlushWeaponLeft();
                 break;
             case PlayerEquip { IsInUse: false } piece:
                 EquipManager.Instance.PutOnEquip(piece.mId);
+                FlushEquipLeft();
                 break;
             default:
-                OfferUpgradeInstead(m_Root["popup02"]);
-                return;
+                OfferUpgradeInstead();
+                break;
         }
-        FlushLeft(Tab);
     }
 
     public void EnterAnim()
@@ -74,7 +74,7 @@ public sealed partial class UI_weapon : GearScreen<UI_weapon>
         {
             if (tab != Tab)
                 ChangeTab();
-        });
+        }, sound: null);
         tab.FilterPanel.OnClick(".", () => tab.FilterPanel.Active = false, sound: null);
         foreach (var (index, choice) in tab.FilterPanel["sort/list"].Children.Index())
         {
@@ -87,36 +87,6 @@ public sealed partial class UI_weapon : GearScreen<UI_weapon>
         return tab;
     }
 
-    void FlushByFilter(InventoryTab tab, int filter)
-    {
-        tab.Filter = filter;
-        FlushLeft(tab);
-        tab.List.Get<ScrollView>().Progress = 0;
-    }
-
-    void FlushLeft(InventoryTab tab)
-    {
-        tab.Cells = GearCell.Fill(tab.List, tab.Owned(usingFirst: true).Where(tab.PassesFilter), cell =>
-        {
-            Select(tab, cell);
-            TeachAfterSelecting();
-        });
-        if (tab.Selected is null && tab.Cells is [var first, ..])
-            Select(tab, first);
-        tab.SelectedCell?.IsChosen = true;
-    }
-
-    void Select(InventoryTab tab, GearCell cell)
-    {
-        var gear = cell.Gear!;
-        AudioManager.playAudio(gear.SelectSound);
-        tab.SelectedCell?.IsChosen = false;
-        (tab.Selected, cell.IsChosen) = (gear, true);
-        tab.Picture.Show(gear is PlayerWeapon weapon ? weapon.getWpData().mPaint : gear.Look.Picture!);
-        tab.Stats.Show(gear);
-        ShowTab();
-    }
-
     void ShowTab()
     {
         weapons.Show(m_IsWeaponTab);
@@ -126,13 +96,13 @@ public sealed partial class UI_weapon : GearScreen<UI_weapon>
         ShowUpgradePrice();
     }
 
-    void OfferUpgradeInstead(Node tip)
+    void OfferUpgradeInstead()
     {
-        tip.Active = true;
-        tip.OnClose("btn/Button_equip", () => tip.Active = false);
-        tip.OnClick("btn/Button_upgrade", () =>
+        m_TipPanel.Active = true;
+        m_TipPanel.OnClose("btn/Button_equip", () => m_TipPanel.Active = false);
+        m_TipPanel.OnClick("btn/Button_upgrade", () =>
         {
-            tip.Active = false;
+            m_TipPanel.Active = false;
             Upgrade();
         });
     }

@@ -36,7 +36,7 @@ public sealed class topComponent : Component
         m_MoneyTxt = WireSlot(m_Content["Emp_cashSlot/Btn_cashSlot"], () => OpenShop(ShopPage.PAGE_CASH));
         m_WeaponPuzzleTxt = WireSlot(m_WeaponPuzzle["Btn_armorpartSlot"], () => OpenShop(ShopPage.PAGE_SALE));
         m_EquipPuzzleTxt = WireSlot(m_EquipPuzzle["Btn_armspartSlot"], () => OpenShop(ShopPage.PAGE_SALE));
-        m_PowerTxt = WireSlot(m_Power["Btn_vitalitySlot"], () => UIManager.LoadDialg(View_Id.UI_BuyVitality));
+        m_PowerTxt = WireSlot(m_Power["Btn_vitalitySlot"], () => UI_BuyVitality.showDialog(View_Id.UI_BuyVitality));
 
         FlushRes(Global.FRESHRES, null);
         FlushTitle();

@@ -17,7 +17,7 @@ public static class Offers
         /// <summary>The safe box holds what the missions have put aside by now; every other offer what its row lists.</summary>
         public List<Reward> Goods => offer.Item == ShopItem.StrongBox
             ? [new Reward(GamePropType.Item, (int)ItemId.Coins, Global.GetSafeBoxGoldCount())]
-            : [.. offer.rewardTypes.Select((kind, i) => new Reward(kind, offer.rewardIds[i], offer.rewardNums[i]))];
+            : Reward.ListOf(offer.rewardTypes, offer.rewardIds, offer.rewardNums);
 
         /// <summary>The price in its currency; dollars are larger than their cents.</summary>
         public string PriceLabel => offer.payType switch
@@ -27,6 +27,9 @@ public static class Offers
             PayType.TYPE_CASH => $"{offer.price} Cash",
             _ => $"{offer.price} Gold",
         };
+
+        /// <summary>Dollars and cents in one size: "$4.50".</summary>
+        public string PlainPriceLabel => $"${offer.price / CentsADollar}.{offer.price % CentsADollar:00}";
 
         /// <summary>The dollars without trailing zeros: "$4.5".</summary>
         public string ShortPriceLabel => $"${offer.price / (decimal)CentsADollar}";

@@ -8,17 +8,28 @@ public sealed class UI_CollectionPanel : BaseUI<UI_CollectionPanel>
     const float MeasureSeconds = 0.3f, UnscrolledHeight = 160;
 
     Node root = null!;
+    topComponent m_TopComponent = null!;
     Node? curSelectTransform;
+
+    Node m_LeftContent => root["Emp_leftPanel/SV_clueList/Viewport/Content"];
 
     Node m_RightPanel => root["Emp_rightPanel"];
 
-    Node Description => m_RightPanel["scroll/Viewport/Content/Tex_clueDes"];
+    Node m_DesTxt => m_RightPanel["scroll/Viewport/Content/Tex_clueDes"];
 
     public override void initView(uiParam? param)
     {
         root = Node["Canvas/Panel"];
-        topComponent.Create(root, View_Id.UI_CollectionPanel, Exit).SlideIn();
-        root["Emp_leftPanel/SV_clueList/Viewport/Content"].Rebuild(GameConfigData.clueDataDic.Values, FillCell);
+        m_TopComponent = topComponent.Create(root, View_Id.UI_CollectionPanel, Exit);
+        FlushContent();
+        EnterAnim();
+    }
+
+    void FlushContent() => m_LeftContent.Rebuild(GameConfigData.clueDataDic.Values, FillCell);
+
+    void EnterAnim()
+    {
+        m_TopComponent.SlideIn();
         foreach (var panel in (Node[])[root["Emp_leftPanel"], m_RightPanel])
             Global.UIYAxisInAndOut(panel, isUp: true, isIn: true, SlideDistance, SlideSeconds);
     }
@@ -56,21 +67,17 @@ public sealed class UI_CollectionPanel : BaseUI<UI_CollectionPanel>
         m_RightPanel.SetText("Tex_clueNum", $"{zeros}<size=58><color=#631717>{number}</color></size>");
         m_RightPanel.SetText("Tex_clueName", clue.Name);
         m_RightPanel.SetSprite("Img_cluePic", clue.IconPath);
-        Description.SetText(".", clue.Des);
+        m_DesTxt.SetText(".", clue.Des);
         excuteDelayTime(MeasureSeconds, FitDescription);
     }
 
     void FitDescription()
     {
         var scroll = m_RightPanel.Get<ScrollView>("scroll");
-        scroll.Content.Size = Description.Size;
+        scroll.Content.Size = m_DesTxt.Size;
         scroll.Progress = 0;
-        scroll.Enabled = Description.Size.Y > UnscrolledHeight;
+        scroll.Enabled = m_DesTxt.Size.Y > UnscrolledHeight;
     }
 
-    static void Exit()
-    {
-        AudioManager.playAudio(ScreenNodes.CloseSound);
-        UIManager.loadView(View_Id.UI_homePanel);
-    }
+    static void Exit() => UI_homePanel.Return();
 }

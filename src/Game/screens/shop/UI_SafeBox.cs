@@ -2,7 +2,6 @@
 public sealed class UI_SafeBox : OfferScreen<UI_SafeBox>
 {
     const float RollDelay = 1;
-    const float ExitDistance = 600, ExitSeconds = 0.5f;
 
     /// <summary>Runs when the dialog has left, just before it is closed.</summary>
     public Action? CloseCallBack;
@@ -43,8 +42,7 @@ public sealed class UI_SafeBox : OfferScreen<UI_SafeBox>
         if (!BeginLeaving())
             return;
 
-        m_Root.StopTweens();
-        m_Root.MoveYTo(m_Root.Position.Y + ExitDistance, ExitSeconds).Eased(Ease.InBack).Then(() =>
+        m_Root.FlyOut(() =>
         {
             CloseCallBack?.Invoke();
             UIManager.DestoryView(this);

@@ -4,6 +4,9 @@ public sealed partial class UI_StarGift
     const int Columns = 16;
     const float FillDelaySeconds = 0.8f, FillSeconds = 1, NextStarSeconds = 0.1f;
 
+    /// <summary>The stars on the markers that the bar has passed.</summary>
+    readonly List<RigWidget> m_SkeletonList = [];
+
     void InitProcess(int stars)
     {
         // On the first cell it scrolls with the gifts, and the grid leaves it alone.
@@ -11,15 +14,13 @@ public sealed partial class UI_StarGift
         bar.SetParent(cells[0]);
         bar.Position = Vector2.Zero;
 
-        var thresholds = Gifts.Select(gift => gift.coditionStarCount).Distinct().Order().ToList();
         var grid = m_Content.Get<GridLayout>();
         var width = Columns * grid.Cell.X + (Columns - 1) * grid.Spacing.X + grid.Padding.Left;
-        var step = width / thresholds.Count;
+        var step = width / m_ConfigStarCount.Count;
         var (track, fill) = (bar["img_proBg"], bar["img_proImg"]);
         track.Size = track.Size with { X = width - step / 2 };
 
-        List<RigWidget> passed = [];
-        foreach (var (i, threshold) in thresholds.Index())
+        foreach (var (i, threshold) in m_ConfigStarCount.Index())
         {
             var marker = bar["img_icon"].Clone();
             marker.Active = true;
@@ -27,18 +28,19 @@ public sealed partial class UI_StarGift
             marker.SetText("txt_count", threshold);
             marker.Get<Image>().Grey = threshold > stars;
             if (threshold < stars)
-                passed.Add(marker.Get<RigWidget>("spine_star"));
+                m_SkeletonList.Add(marker.Get<RigWidget>("spine_star"));
         }
 
-        var steps = passed.Count + (passed.Count < thresholds.Count ? stars / (float)thresholds[passed.Count] : 0);
+        var passed = m_SkeletonList.Count;
+        var steps = passed + (passed < m_ConfigStarCount.Count ? stars / (float)m_ConfigStarCount[passed] : 0);
         fill.ResizeTo(fill.Size with { X = Math.Max(0, step * steps - step / 2) }, FillSeconds).Delayed(FillDelaySeconds);
-        StartRoutine(ProgressAnimation(passed));
+        StartRoutine(ProgressAnimation());
     }
 
-    static IEnumerable<Wait> ProgressAnimation(List<RigWidget> passed)
+    IEnumerable<Wait> ProgressAnimation()
     {
         yield return Wait.Seconds(FillDelaySeconds);
-        foreach (var star in passed)
+        foreach (var star in m_SkeletonList)
         {
             star.Node.Active = true;
             star.Play("1");

@@ -11,24 +11,28 @@ public sealed partial class UI_StarGift : OfferScreen<UI_StarGift>
     Node m_Root = null!, m_Content = null!;
     List<Node> cells = [];
 
+    /// <summary>The numbers of stars at which there are gifts, ascending.</summary>
+    List<int> m_ConfigStarCount = [];
+
     static IEnumerable<StarGift> Gifts => GameConfigData.starGiftData.Values;
 
     public override void initView(uiParam? param)
     {
         m_Root = Node["Canvas/Panel/bg"];
         m_Content = m_Root["scroll/Viewport/Content"];
-        m_Root.OnClose("btn_close", () => Close());
+        m_Root.OnClose("btn_close", Exit);
 
         var stars = LevelManager.Instance.GetCurStarTotalCount();
         m_Root.Get<Text>("leftPanel/txt_count").Show(stars, "/", LevelManager.Instance.GetMaxStarCount());
         foreach (var (button, item) in Passes)
         {
             var pass = Offers.Row(item);
-            m_Root.OnClick(button, () => Purchase(pass), sound: null).Node.SetText("price", pass.PriceLabel);
+            m_Root.OnClick(button, () => Purchase(pass), sound: null).Node.SetText("price", pass.PlainPriceLabel);
         }
 
         FlushPasses();
-        cells = m_Content.Rebuild(Gifts, InitCell);
+        InitData();
+        InitContent();
         InitProcess(stars);
     }
 
@@ -38,6 +42,12 @@ public sealed partial class UI_StarGift : OfferScreen<UI_StarGift>
         foreach (var (cell, gift) in cells.Zip(Gifts))
             FlushSingleItem(cell, gift);
     }
+
+    void InitData() => m_ConfigStarCount = [.. Gifts.Select(gift => gift.coditionStarCount).Distinct().Order()];
+
+    void InitContent() => cells = m_Content.Rebuild(Gifts, InitCell);
+
+    void Exit() => Close();
 
     void FlushPasses()
     {

@@ -76,8 +76,7 @@ public sealed class UI_daily : BaseUI<UI_daily>
     void getReward(DailyRewardData dailyData)
     {
         SignIn();
-        UI_GetReward.GrantAndShow(
-            [.. dailyData.rewardTypes.Select((kind, i) => new Reward(kind, dailyData.rewardIds[i], dailyData.rewardNums[i]))]);
+        UI_GetReward.GrantAndShow(Reward.ListOf(dailyData.rewardTypes, dailyData.rewardIds, dailyData.rewardNums));
     }
 
     // The content check makes sure that this drop always yields something.
@@ -97,9 +96,15 @@ public sealed class UI_daily : BaseUI<UI_daily>
         box.Completed.Clear();
         box.Completed.Add(_ =>
         {
-            (card.Active, card.Scale, m_IsAnimComplete) = (true, Vector2.Zero, true);
+            (card.Active, card.Scale) = (true, Vector2.Zero);
             card.ScaleTo(1, CardSeconds).Eased(Ease.OutBack);
-            card.Get<LuckyCard>().ShowFace(reward);
+            GetReward(card, reward);
         });
+    }
+
+    void GetReward(Node trs, Reward reward)
+    {
+        trs.Get<LuckyCard>().ShowFace(reward);
+        m_IsAnimComplete = true;
     }
 }

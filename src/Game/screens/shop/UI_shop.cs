@@ -124,9 +124,5 @@ public sealed partial class UI_shop : StoreScreen<UI_shop>
         stock.SetText("weaponchips/Txt_amount", PlayerData.WeaponPuzzle);
     }
 
-    static void exit()
-    {
-        AudioManager.playAudio(ScreenNodes.CloseSound);
-        UIManager.loadView(View_Id.UI_homePanel);
-    }
+    static void exit() => UI_homePanel.Return();
 }

@@ -6,15 +6,17 @@ namespace Cinderwake.Game.Tests;
 public class HomeTests
 {
     [Theory]
-    [InlineData(2, "03")]
-    [InlineData(11, "12")]
-    public void The_next_mission_is_recommended_wholly_in_view_and_opens_its_briefing(int won, string number) =>
+    [InlineData(1, "02", 0)]
+    [InlineData(2, "03", 1)]
+    [InlineData(8, "09", 5)]
+    [InlineData(11, "12", 8)]
+    public void The_next_mission_is_recommended_among_whole_cards_and_opens_its_briefing(int won, string number, int first) =>
         FreshGame.Run(game =>
         {
             game.ArriveHome(save => save.NoTutorial().Won(won));
             var cell = Assert.Single(game.FindAll("spine_recommand")).Parent!;
             Assert.Equal(number, cell.Get<Text>("Tex_missionName/Tex_missionNum").Value);
-            Assert.InRange(cell.WorldRect.Max.X, float.MinValue, game.Find("SV_missionList").WorldRect.Max.X + 0.5f);
+            AssertShowsWholeCards(game, first);
             Assert.Equal((11 - won, 3 * won), (game.FindAll("Img_lockMask").Count(), game.FindAll("spine_unlockStar").Count()));
 
             game.Tap(cell["Btn_missionBg"]);
@@ -22,24 +24,27 @@ public class HomeTests
         });
 
     [Fact]
-    public void A_locked_mission_does_nothing_and_the_list_follows_drags_and_arrows() => FreshGame.Run(game =>
+    public void A_locked_mission_does_nothing_and_the_list_follows_drags_the_wheel_and_arrows() => FreshGame.Run(game =>
     {
         game.ArriveHome(save => save.NoTutorial());
         game.Tap("Emp_missionCell1/Btn_missionBg");
         Assert.False(game.IsOpen(View_Id.UI_readyBattlePanel));
 
-        var list = game.Find("SV_missionList").Get<ScrollView>();
         game.Tap("Img_arrowRight");
         game.Wait(1);
-        Assert.InRange(list.Progress, 0.47f, 0.53f);
-        game.DragFrom(default, new Vector2(-200, 0), seconds: 1);
-        Assert.InRange(list.Progress, 0.58f, 0.7f);
+        AssertShowsWholeCards(game, first: 4);
+        game.DragFrom(default, new Vector2(-150, 0), seconds: 1);
+        game.Wait(1);
+        AssertShowsWholeCards(game, first: 5);
+        game.Input.Wheel(default, notches: -1);
+        game.Wait(2);
+        AssertShowsWholeCards(game, first: 6);
         foreach (var _ in Enumerable.Range(0, 2))
         {
             game.Tap("Img_arrowLeft");
             game.Wait(1);
         }
-        Assert.Equal(0, list.Progress, 0.001f);
+        AssertShowsWholeCards(game, first: 0);
     });
 
     [Fact]
@@ -67,10 +72,39 @@ public class HomeTests
             Assert.Equal(["", ""], Playing(game, "spine_unlockStar"));
             Assert.False(game.Shows("Emp_missionCell1/spine_lock"));
         });
-
-        static IEnumerable<string> Playing(GameDriver game, string path) =>
-            game.FindAll(path).Select(node => node.Get<RigWidget>().Player.Current ?? "");
     }
+
+    [Fact]
+    public void The_last_missions_stars_pop_in_once_though_no_lock_breaks_after_it() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save =>
+        {
+            save.NoTutorial().Won(12);
+            LevelManager.Instance.AddLevel(12);
+            LevelManager.Instance.GetLevel(12)!.canShowUnLock = true;
+        });
+        Assert.Equal(["1", "1", "1"], Playing(game, "Emp_missionCell11/spine_unlockStar"));
+
+        UI_homePanel.Return();
+        game.Wait(1.5f);
+        Assert.Equal(["", "", ""], Playing(game, "Emp_missionCell11/spine_unlockStar"));
+    });
+
+    [Theory]
+    [InlineData("Emp_character", "CHARACTER", true, false)]
+    [InlineData("Emp_shop", "SHOP", true, false)]
+    [InlineData("Emp_bag", "INVENTORY", false, true)]
+    [InlineData("Emp_equipment", "EQUIPMENT", false, true)]
+    [InlineData("Emp_luckybox", "LUCKYBOX", false, true)]
+    [InlineData("Emp_articles", "CLUE", false, false)]
+    public void The_top_bar_names_a_screen_and_shows_what_is_spent_there(string button, string title, bool energy, bool parts) =>
+        FreshGame.Run(game =>
+        {
+            game.ArriveHome(save => save.PastTutorial());
+            game.TapAndSettle(button);
+            Assert.Equal((title, energy), (game.TextOf("Tex_pageTitle"), game.Shows("Emp_vitalitySlot")));
+            Assert.Equal((parts, parts), (game.Shows("Emp_armorpartSlot"), game.Shows("Emp_armspartSlot")));
+        });
 
     [Fact]
     public void Each_button_asks_for_its_screen() => FreshGame.Run(game =>
@@ -175,5 +209,18 @@ public class HomeTests
             game.ArriveHome();
             Assert.Equal(("7", true), (game.TextOf("Btn_goldSlot"), game.Shows("Img_lockMask")));
         });
+    }
+
+    static IEnumerable<string> Playing(GameDriver game, string path) =>
+        game.FindAll(path).Select(node => node.Get<RigWidget>().Player.Current ?? "");
+
+    static void AssertShowsWholeCards(GameDriver game, int first)
+    {
+        var list = game.Find("SV_missionList");
+        var (left, right) = (list.WorldRect.Min.X, list.WorldRect.Max.X);
+        var seen = list.Get<ScrollView>().Content.Children
+            .Where(card => card.WorldRect.Max.X > left && card.WorldRect.Min.X < right).ToList();
+        Assert.Equal(Enumerable.Range(first, 4), seen.Select(card => card.SiblingIndex));
+        Assert.True(seen[0].WorldRect.Min.X >= left && seen[^1].WorldRect.Max.X <= right);
     }
 }

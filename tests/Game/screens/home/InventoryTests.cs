@@ -56,6 +56,33 @@ public class InventoryTests
         Assert.Equal((false, true), (game.IsOpen(View_Id.UI_GetReward), game.Shows("popup01")));
     });
 
+    [Fact]
+    public void Dismantling_the_selected_weapon_reports_it_and_selects_one_that_is_left() => FreshGame.Run(game =>
+    {
+        Open(game, save => save.NoTutorial().Weapon(Rockbreaker).Weapon(Ranger));
+        game.TapGear("Ranger");
+        game.Tap("Button_resolve");
+        game.TapGear("Ranger");
+        game.TapGear("Rockbreaker");
+        game.TapAndSettle("popup01/Button");
+        game.DismissRewards();
+        game.Tap("Button_quit");
+
+        Assert.Equal((2, 0), (game.Sent("use_wpdis"), game.Sent("use_equdis")));
+        Assert.Equal(["Warden", "Cricket"], Listed(game));
+        Assert.Equal("Warden", game.TextOf("guntitle/gunname"));
+    });
+
+    [Fact]
+    public void The_loadouts_grenade_page_leads_to_the_shop() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.NoTutorial());
+        game.TapAndSettle(GearSteps.Loadout);
+        game.Tap("left/prop");
+        game.TapAndSettle("Btn_buyProp");
+        Assert.True(game.Shows("Btn_sale/img_select"));
+    });
+
     static void Open(GameDriver game, Action<PreparedSave> prepare)
     {
         game.ArriveHome(prepare);

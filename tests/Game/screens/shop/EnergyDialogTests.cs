@@ -1,6 +1,6 @@
 namespace Cinderwake.Game.Tests;
 
-/// <summary>The refusals. Refills, videos and recovery are played by the economy playtest.</summary>
+/// <summary>The refusals and the reports. Refills, videos and recovery are played by the economy playtest.</summary>
 public class EnergyDialogTests
 {
     [Fact]
@@ -29,5 +29,18 @@ public class EnergyDialogTests
         game.Tap("Btn_adfree");
         Assert.True(game.ShowsText("Power is Enough !"));
         Assert.Equal((1f, false), (game.Find("bar02").Scale.X, game.Shows("Emp_CD/Tex_des")));
+    });
+
+    [Fact]
+    public void Each_kind_of_refill_is_reported() => FreshGame.Run(game =>
+    {
+        game.ArriveHome(save => save.PastTutorial().Has(coins: 20, energy: 0));
+        game.TapAndSettle("Btn_vitalitySlot");
+        game.Tap("Btn_adfree");
+        game.WaitUntil(() => PlayerData.CurPower > 1);
+        Assert.Equal((1, 0), (game.Sent("buy_energyAd"), game.Sent("buy_energyCoin")));
+
+        game.Tap("Btn_costgold");
+        Assert.Equal((1, 1), (game.Sent("buy_energyAd"), game.Sent("buy_energyCoin")));
     });
 }

@@ -43,6 +43,19 @@ public class RewardScreenTests
     });
 
     [Fact]
+    public void A_clues_pop_up_is_gone_and_calls_back_as_soon_as_the_clue_is_taken() => FreshGame.Run(game =>
+    {
+        var calls = 0;
+        game.ArriveHome(save => save.NoTutorial());
+        UI_CluePanel.showDialog(new uiParam().setValue("id", 7), View_Id.UI_CluePanel)!.CloseCallBack += () => calls++;
+        game.Wait(1);
+        Assert.Equal("Dog Tags", game.TextOf("Tex_clueName"));
+
+        game.Tap("Button_get");
+        Assert.Equal((1, false), (calls, game.IsOpen(View_Id.UI_CluePanel)));
+    });
+
+    [Fact]
     public void A_found_clue_can_be_read_and_a_missing_one_tells_where_to_look() => FreshGame.Run(game =>
     {
         game.ArriveHome(save =>

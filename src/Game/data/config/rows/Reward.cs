@@ -8,4 +8,8 @@ public sealed class Reward(GamePropType type, int id, int count)
     public Reward() : this(GamePropType.Item, 0, 0)
     {
     }
+
+    /// <summary>The goods of a table row that lists kinds, ids and counts side by side.</summary>
+    public static List<Reward> ListOf(List<GamePropType> kinds, List<int> ids, List<int> counts) =>
+        [.. kinds.Select((kind, i) => new Reward(kind, ids[i], counts[i]))];
 }

@@ -13,11 +13,7 @@ public abstract class GearScreen<TScreen> : BaseUI<TScreen>
 
     protected Node BackArea => m_TopComponent["Btn_back/clickarea"];
 
-    public virtual void Exit()
-    {
-        AudioManager.playAudio(ScreenNodes.CloseSound);
-        UIManager.loadView(View_Id.UI_homePanel);
-    }
+    public virtual void Exit() => UI_homePanel.Return();
 
     protected static void SendTutorialEvent(string name) => Global.OnEventTDU(name, "param,1");
 

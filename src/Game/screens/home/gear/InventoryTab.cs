@@ -24,8 +24,17 @@ public sealed class InventoryTab : Component
         ? [.. WeaponManager.Instance.GetSortedWeaponList(usingFirst)]
         : [.. EquipManager.Instance.GetSortedEquipList(usingFirst)];
 
+    public PlayerGear ById(int id) =>
+        HoldsWeapons ? WeaponManager.Instance.GetWeaponById(id)! : EquipManager.Instance.GetEquipById(id)!;
+
     public bool PassesFilter(PlayerGear gear) => Filter == Everything
         || Filter == (gear is PlayerWeapon weapon ? (int)weapon.getWpData().mGunType : (int)((PlayerEquip)gear).Slot);
+
+    public void ShowStats()
+    {
+        if (Selected is not null)
+            Stats.Show(Selected);
+    }
 
     public void Show(bool shown)
     {
