@@ -1,3 +1,5 @@
+using orvel.UI;
+
 namespace Cinderwake.Playtest;
 
 /// <summary>The sign-in, the tasks, the star track and the clue collection, early and late in the game.</summary>
