@@ -12,7 +12,13 @@ public sealed partial class BattleUI
 
     public void updataBossHp(float hp, float curhp) => FillBar(bossHpImg, curhp / hp);
 
-    public void visibleBossHp(bool visible) => bossHpImg.Show("..", visible);
+    /// <summary>A bar that is hidden is filled again for whoever comes next.</summary>
+    public void visibleBossHp(bool visible)
+    {
+        bossHpImg.Show("..", visible);
+        if (!visible)
+            FillBar(bossHpImg, 1);
+    }
 
     public void ShowPlayerHurt()
     {

@@ -36,6 +36,8 @@ public sealed partial class MonsterAi
         stats.SetDamage(damage * (1 - MathF.Sqrt(stats.GetDef()) / 100));
         if (stats.isBoss || stats.isElite)
             GameManager.Instance.BattleUI.updataBossHp(stats.GetMaxHp(), stats.GetCurHp());
+        if (stats.isElite)
+            GameManager.Instance.BattleUI.visibleBossHp(true);
         if (!stats.isBoss && shootVector != default)
             (m_ShiftDir, m_ShiftTime) = (Node.WorldPosition - shootVector, m_Player.GetRepel() * (1 - stats.GetRepelReduce()));
         CallBackDelay(delay, Reaction);

@@ -10,6 +10,9 @@ public sealed partial class MonsterAi
     /// <summary>Seconds until the corpse goes back to the pool.</summary>
     float mDeathAnimaTime;
 
+    static bool IsBossAbout =>
+        GameManager.Instance.GetActiveMonsters().Exists(static monster => monster.IsTarget && monster.monsterDataLogic.isBoss);
+
     public void monsterDeath()
     {
         var stats = monsterDataLogic;
@@ -18,11 +21,10 @@ public sealed partial class MonsterAi
             GameManager.Instance.FreezePlayer(FreezeType.None);
             Global.OnEventTDU("level_01_target_complete_5", "param,1");
         }
-        if (stats.isBoss)
-        {
+        if (stats.isBoss || (stats.isElite && !IsBossAbout))
             GameManager.Instance.BattleUI.visibleBossHp(false);
+        if (stats.isBoss)
             DailyTaskManager.Instance.killBossCount++;
-        }
 
         Collapse();
         Global.completeLevelData?.KillMonsterCount += 1;

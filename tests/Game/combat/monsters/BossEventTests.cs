@@ -103,6 +103,25 @@ public class BossEventTests
     });
 
     [Fact]
+    public void AnEliteHasTheBossBarFromItsFirstWoundAndLeavesItToABoss() => InArena((arena, game) =>
+    {
+        var fill = GameManager.Instance.BattleUI.Node["Panel/top/img_bossHp/img_hp"];
+        var elite = arena.Place("Prefabs/monster/impaler", 8);
+        game.Step();
+        Assert.False(fill.IsActiveInScene);
+        elite.WoundTo(50);
+        Assert.Equal((true, 0.5f), (fill.IsActiveInScene, fill.Scale.X));
+        elite.Hit(99_999);
+        game.Step(2);
+        Assert.Equal((false, 1), (fill.IsActiveInScene, fill.Scale.X));
+
+        Boss(arena, "wounded");
+        arena.Place("Prefabs/monster/impaler", 8).Hit(99_999);
+        game.Step(2);
+        Assert.True(fill.IsActiveInScene);
+    });
+
+    [Fact]
     public void ABossIsHeardInEveryAnimationThatHasASound() => InArena((arena, game) =>
     {
         foreach (var id in (int[])[101, 102, 103, 104])
