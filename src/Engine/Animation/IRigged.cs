@@ -41,13 +41,6 @@ public static class Rigged
         /// <inheritdoc cref="RigPlayer.Queue"/>
         public void Queue(string animation, bool loop = false) => rigged.Player.Queue(animation, loop);
 
-        /// <summary>Goes back to the first frame of the start animation.</summary>
-        public void Restart()
-        {
-            rigged.Player.Clear();
-            rigged.StartIfIdle();
-        }
-
         /// <summary>Where a bone is in the world.</summary>
         public Vector2 BonePosition(string bone) => rigged.BoneToWorld(bone).Translation;
 

@@ -55,8 +55,6 @@ public abstract class Component : IMortal
         }
     }
 
-    public void StopRoutines() => Stage.Current.Routines.StopAll(this);
-
     internal void Refresh()
     {
         // A template sets Enabled before the component has a node.

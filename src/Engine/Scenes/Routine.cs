@@ -15,6 +15,7 @@ public readonly record struct Wait(int Frames, Func<bool>? Condition = null)
 /// <summary>A sequence of steps that waits across frames; see <see cref="Component.StartRoutine"/>.</summary>
 public sealed class Routine
 {
+    readonly Component owner;
     readonly IEnumerator<Wait> steps;
     readonly int activation;
     Func<bool>? condition;
@@ -23,14 +24,12 @@ public sealed class Routine
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
-        Owner = owner;
+        this.owner = owner;
         this.steps = steps.GetEnumerator();
         activation = owner.Node.Activation;
     }
 
-    public bool IsDone => ended || Owner.IsGone || !Owner.Node.IsActiveInScene || Owner.Node.Activation != activation;
-
-    internal Component Owner { get; }
+    public bool IsDone => ended || owner.IsGone || !owner.Node.IsActiveInScene || owner.Node.Activation != activation;
 
     public void Stop() => ended = true;
 
@@ -68,15 +67,6 @@ sealed class RoutineRunner
         routines.Add(routine);
         routine.Advance();
         return routine;
-    }
-
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in routines)
-        {
-            if (routine.Owner == owner)
-                routine.Stop();
-        }
     }
 
     public void Advance()

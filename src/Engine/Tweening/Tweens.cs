@@ -16,7 +16,6 @@ public static partial class Tweens
     static readonly Property<Node> Scale = new(node => Pad(node.Scale), (node, to) => node.Scale = to.AsVector2());
     static readonly Property<Node> Size = new(node => Pad(node.Size), (node, to) => node.Size = to.AsVector2());
     static readonly Property<IFadeable> Alpha = new(target => new(target.Alpha), (target, to) => target.Alpha = to.X);
-    static readonly Property<ITinted> Tint = new(target => target.Color.Vector, (target, to) => target.Color = Color.From(to));
     static readonly Turn Rotation = new();
     static readonly Shake PositionShake = new(Position);
     static readonly Shake ScaleShake = new(Scale);
@@ -42,8 +41,6 @@ public static partial class Tweens
     public static Tween ResizeTo(this Node node, Vector2 size, float seconds) => Start(node, Size, Pad(size), seconds);
 
     public static Tween FadeTo(this IFadeable target, float alpha, float seconds) => Start(target, Alpha, new(alpha), seconds);
-
-    public static Tween TintTo(this ITinted target, Color color, float seconds) => Start(target, Tint, color.Vector, seconds);
 
     public static bool IsTweening(this IMortal target) => Runner.Visit(target, null);
 

@@ -54,13 +54,14 @@ public class RoutineTests : ProbedStage
     public void ARoutineMayStopAndStartOthersAndItsExceptionEndsItAlone()
     {
         var (a, b) = (NewProbe("a"), NewProbe("b"));
+        Routine? stopped = null;
         a.After(0, () =>
         {
-            a.StopRoutines();
+            stopped!.Stop();
             a.After(0, () => Note($"call new {Stage.Frame}"));
             throw new InvalidOperationException();
         });
-        a.After(0, () => Note("call stopped"));
+        stopped = a.After(0, () => Note("call stopped"));
         b.After(0, () => Note($"call other {Stage.Frame}"));
         Step(3);
 

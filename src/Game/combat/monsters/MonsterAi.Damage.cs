@@ -11,6 +11,9 @@ public sealed partial class MonsterAi
     const float IceSeconds = 4;
     const float IceSpeedFactor = -0.6f;
 
+    /// <summary>A light red: under steady fire a monster wears it all the time, and its wind-up must still be seen.</summary>
+    public static readonly Color HitTint = new(1, 0.5f, 0.45f);
+
     readonly List<Node> iceEffects = [];
 
     /// <summary>Seconds since it was tinted by a hit, or below 0.</summary>
@@ -86,7 +89,7 @@ public sealed partial class MonsterAi
         if (!isBoss && !isStoic && !isPaused && m_AnimaIdx != MONSTER_ANIMA_STATE_ATTACK)
             Play(MONSTER_ANIMA_STATE_HURT);
         if (!isStoic || isPaused)
-            (m_Animation.Color, ColorTime) = (Color.Red, 0);
+            (m_Animation.Color, ColorTime) = (HitTint, 0);
         if (!isBoss && !m_Animation.Node.IsTweening())
             m_Animation.Node.ShakeScale(FlinchSeconds, FlinchStrength);
     }

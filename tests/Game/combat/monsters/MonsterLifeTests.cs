@@ -126,7 +126,7 @@ public class MonsterLifeTests
         var start = monster.Position;
         monster.Hit(1);
         game.Step(2);
-        Assert.Equal(("hurt", Color.Red), (monster.Animation, monster.m_Animation.Color));
+        Assert.Equal(("hurt", MonsterAi.HitTint), (monster.Animation, monster.m_Animation.Color));
         game.Wait(0.5f);
         Assert.Equal(("move", Color.White, start), (monster.Animation, monster.m_Animation.Color, monster.Position));
 
