@@ -35,17 +35,13 @@ public sealed class GuidView : Component
     public static GuidView startGuide(Node parent) => Template.Create("Prefabs/uiPrefab/GuidView", parent).Get<GuidView>();
 
     /// <summary>Aims at a widget, moving or not. Aiming again at the same one changes nothing.</summary>
-    public void setTargetObject(Node obj)
-    {
-        if (obj == mTarget)
-            return;
+    public void setTargetObject(Node obj) => Aim(obj, FirstHoleScale);
 
-        mTarget = obj;
-        mTxtPanel.Active = false;
-        mMaskPanel.disTouch = true;
-        mMaskPanel.setClip(mClip);
-        CloseIn(FirstHoleScale);
-    }
+    /// <inheritdoc cref="setTargetObject(Node)"/>
+    /// <param name="obj">The widget.</param>
+    /// <param name="mCanvas">The canvas of the screen that shows it; the widget's place on the screen is what counts.</param>
+    /// <param name="hastweener">Puts the hole on the widget at once, instead of closing it in.</param>
+    public void setTargetObject(Node obj, Node mCanvas, bool hastweener) => Aim(obj, hastweener ? 1 : FirstHoleScale);
 
     public void setDescrib(string msg, float delay = 0)
     {
@@ -75,6 +71,18 @@ public sealed class GuidView : Component
     public void clipScaleEnd() => mUpdateclip = mMaskPanel.disTouch = false;
 
     protected override void OnLateFrame() => FollowTarget();
+
+    void Aim(Node obj, float fromScale)
+    {
+        if (obj == mTarget)
+            return;
+
+        mTarget = obj;
+        mTxtPanel.Active = false;
+        mMaskPanel.disTouch = true;
+        mMaskPanel.setClip(mClip);
+        CloseIn(fromScale);
+    }
 
     void CloseIn(float fromScale)
     {

@@ -169,6 +169,21 @@ public class ScreenTests
         }
     });
 
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 1)]
+    public void ASpotlightToldOfATweenPutsItsHoleOnTheWidgetAtOnce(bool hastweener, float startScale) => FreshGame.Run(game =>
+    {
+        var view = Open(game);
+        var guide = GuidView.startGuide(view.getCanvasRect());
+        guide.setTargetObject(view.Body, view.getCanvasRect(), hastweener);
+        game.Step();
+        Assert.Equal(new Vector2(startScale), guide.Node["clip"].Scale);
+
+        game.Wait(1.1f);
+        Assert.Equal((Vector2.One, view.Body.WorldRect.Center), (guide.Node["clip"].Scale, guide.Node["clip"].WorldRect.Center));
+    });
+
     static Probe Open(GameDriver game)
     {
         UIManager.addViewLoader(id => id is >= Plain and <= Sliding ? Build(id) : null);
