@@ -23,6 +23,10 @@ public static class MonsterSceneFile
             if (reader.ReadByte() is not ((byte)'t' or (byte)'o'))
                 continue;
 
+            // A tag in the last byte starts nothing.
+            if (reader.BytesLeft() == 0)
+                break;
+
             var word = reader.ReadBytes(ZoneWord.Length);
             SaveFormat.Require(word.Length == ZoneWord.Length, "it ends too early");
             if (ZoneWord.SequenceEqual(word))

@@ -75,6 +75,7 @@ public sealed class MapScriptTests
         MonsterSceneFile.WriteMonster(writer, 1,
             new MonseterDataForTrigger { mName = "café", mShowTime = 7, hpLevel = 8, dropGroupId = -1, active = true });
         Assert.Equal(6 + 42 + 5, stream.Length - start);
+        writer.Write((byte)'t');
 
         stream.Position = 0;
         var zone = Assert.Single(MonsterSceneFile.Read(new BinaryReader(stream)));
