@@ -15,6 +15,7 @@ try
             is { Words: [var mission] } options => TryMission(ValueText.Parse<int>(mission), options),
         ["shots", var folder] =>
             Play([.. Scenario.All.Where(scenario => scenario.Name.StartsWith("shots"))], new GameSetup { ShotsFolder = folder }),
+        ["save-churn", var folder] => SaveChurn.Run(folder),
         ["bench", .. var parts] => Bench.Run(parts) ? 0 : Usage(),
         ["look", .. var rest] when Options.Parse(rest, Studio.KnownOptions) is { Words: [_, ..] } options
             && options["--out"] is { } file => Attempt(file, () => FreshGame.Run(game => new Studio(game, options).Shoot(file))),
@@ -34,6 +35,7 @@ static int Usage()
                ./dev mission N [--seed FIRST] [--runs N] [--gear tutorial|fitting|good]
                    [--shots DIR] [--trace true] [--every SECONDS]
                ./dev shots DIR
+               save-churn DIR    saves on DIR without end, to be killed while it does
                ./dev bench [step] [draw] [menus] [start] [leak] | weigh MISSION...
                ./dev look TEMPLATE[@X,Y]... | RIG --out FILE.png [--width PIXELS] [--seconds S[,S...]] [--backdrop SPRITE|COLOUR]
                    [--on "PATH; ..."] [--off "PATH; ..."] [--hooks true] [--center X,Y] [--height UNITS]

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Cinderwake.Desktop.Tests;
+
+public class KillWhileSavingTests
+{
+    const int Kills = 20, MostSavesBeforeAKill = 300;
+
+    static string PlaytestDll => Path.GetFullPath(
+        $"../../Playtest/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Cinderwake.Playtest.dll", AppContext.BaseDirectory);
+
+    [Fact]
+    public void AfterEveryKillTheNextStartHasTheOldOrTheNewProfile()
+    {
+        using var save = new TempFolder();
+        var dice = new Random(5);
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            var lastSaved = KillWhileSaving(save.Path, dice.Next(1, MostSavesBeforeAKill));
+
+            var (money, setAside) = FreshGame.Ask(save.Path, game =>
+            {
+                game.Start();
+                return (PlayerData.Money, Directory.GetFiles(game.SaveFolder, "*damaged*").Length);
+            });
+
+            // The save in hand when the process died may or may not have reached the disk.
+            Assert.InRange(money, lastSaved, lastSaved + 1);
+            Assert.Equal(0, setAside);
+        }
+    }
+
+    /// <summary>Kills a process that saves without end once it has reported this many saves; the money of the last that it reported.</summary>
+    static int KillWhileSaving(string folder, int saves)
+    {
+        using var churn = Process.Start(new ProcessStartInfo("dotnet", [PlaytestDll, "save-churn", folder])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var reported = "";
+        for (var seen = 0; seen < saves; seen++)
+            reported = churn.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The saver ended.");
+        churn.Kill();
+        churn.WaitForExit();
+
+        // It may have gone on saving while the lines were read, and died in the middle of a line.
+        var rest = churn.StandardOutput.ReadToEnd();
+        var whole = rest[..(rest.LastIndexOf('\n') + 1)].Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return int.Parse(whole.LastOrDefault(reported));
+    }
+}
