@@ -7,6 +7,13 @@ public class ScenarioTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void TheScenarioReachesItsEnd(string name) =>
-        Scenario.All.Single(scenario => scenario.Name == name).Run(new GameSetup());
+    public void TheScenarioReachesItsEnd(string name) => Named(name).Run(new GameSetup());
+
+    // An hour of random play is too long for every seed; these few keep the monkey honest.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMonkeyBreaksNothing(int seed) => Named("monkey").Run(new GameSetup { Seed = seed });
+
+    static Scenario Named(string name) => Scenario.All.Single(scenario => scenario.Name == name);
 }
