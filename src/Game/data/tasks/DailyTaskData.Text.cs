@@ -8,16 +8,18 @@ public sealed partial class DailyTaskData
     /// <summary>The task's text with its parameters filled in.</summary>
     public string GetTaskDescrib()
     {
-        var isMissionWithGun = type is UseTypeWeaponPassLevelCount or UseTypeWeaponKillMonsterCount;
-        var namesGun = isMissionWithGun || type == UseTypeWeaponKillCount;
-
         var text = GameConfigData.dailyTaskDesData[key].des;
+
+        // Kills with one class of gun name the class and the count, and nothing else.
+        if (type == UseTypeWeaponKillCount)
+            return text.Replace("{1}", Global.gunType[paramList[1]]).Replace("{0}", Number(paramList[0]));
+
+        var isMissionWithGun = type is UseTypeWeaponPassLevelCount or UseTypeWeaponKillMonsterCount;
         foreach (var (i, value) in paramList.Index())
-        {
-            var words = namesGun && i == 1 ? Global.gunType[value] : value.ToString(CultureInfo.InvariantCulture);
-            text = text.Replace($"{{{i}}}", words);
-        }
+            text = text.Replace($"{{{i}}}", isMissionWithGun && i == 1 ? Global.gunType[value] : Number(value));
 
         return isMissionWithGun || text.Contains("mission") ? text.Replace(AnyMissionText, "") : text;
+
+        static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
     }
 }

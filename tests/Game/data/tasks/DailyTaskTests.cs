@@ -107,6 +107,7 @@ public class DailyTaskTests
         (DailyTaskType Kind, int[] Parameters, string Text, string Expected)[] cases =
         [
             (UseTypeWeaponKillCount, [50, 2], "Get {0} {1}kills", "Get 50 RIFLE kills"),
+            (UseTypeWeaponKillCount, [50, 2], "{0} {1}kills in mission -1", "50 RIFLE kills in mission -1"),
             (UseTypeWeaponKillMonsterCount, [1, 6, 30, -1], "{2} {1}kills{3}", "30 LMG kills"),
             (CompleteLevelCount, [3, -1], "Play a mission{1} {0} times", "Play a mission 3 times"),
             (CompleteLevelCount, [3, -1], "Play {1}", "Play -1"),
