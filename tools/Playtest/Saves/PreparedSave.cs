@@ -92,18 +92,22 @@ public sealed class PreparedSave
         return this;
     }
 
-    /// <summary>The missions before this one are won. Fitting gear is about what an upgrader has by then.</summary>
+    /// <summary>
+    /// The missions before this one are won. Fitting gear is about what an upgrader has by then; past the twelfth mission it
+    /// stays the best set of armour, and no level goes past the top one.
+    /// </summary>
     public PreparedSave ReadyFor(int mission, Gear gear)
     {
-        const int Sentinel = 20, Vanguard = 21, Avalanche = 15, GoodLevel = 10, ArmourSlots = 5, RowsPerSlot = 5;
+        const int Sentinel = 20, Vanguard = 21, Avalanche = 15, GoodLevel = 10, ArmourSlots = 5, RowsPerSlot = 5, BestSet = 3;
         NoTutorial().Won(mission).Has(money: 20_000, props: gear == Gear.Good ? 10 : 3);
         if (gear == Gear.Tutorial || (gear == Gear.Fitting && mission < TutorialMissions))
             return mission == 0 ? this : Weapon(TutorialRifle, slot: 2).Armour(TutorialJacket);
 
         var rifle = mission < 4 ? TutorialRifle : mission < 7 ? Sentinel : Vanguard;
         var (gun, gunLevel, set, armourLevel) = gear == Gear.Good
-            ? (Avalanche, GoodLevel, 3, GoodLevel)
-            : (rifle, 1 + mission * 2 / 3, mission / 3, 1 + mission / 3);
+            ? (Avalanche, GoodLevel, BestSet, GoodLevel)
+            : (rifle, Math.Min(1 + mission * 2 / 3, GoodLevel), Math.Min(mission / 3, BestSet),
+                Math.Min(1 + mission / 3, GoodLevel));
         for (var slot = 0; slot < ArmourSlots; slot++)
             Armour(slot * RowsPerSlot + set, armourLevel);
         return Weapon(gun, gunLevel, slot: 2);
