@@ -88,9 +88,21 @@ sealed partial class Fighter
         var facesBarricade = way.Count > 0 && Aim.MeetsBarricade(Position, Player.Node.Forward * BarricadeRange)
             && way.Take(6).Any(point => Aim.MeetsBarricade(Position, point - Position));
 
-        // A key that went down while the fire button was away does nothing until it is pressed again.
-        var isIgnored = keys.IsHeld(Key.Space) && !battle.BattleUI.m_ShootStick.isActive;
-        keys.Hold(Key.Space, (distance <= GunRange + 1 || facesBarricade) && !isIgnored);
+        // A key or a button that went down while the fire button was away does nothing until it is pressed again.
+        var isIgnored = (keys.IsHeld(Key.Space) || keys.IsPointing) && !battle.BattleUI.m_ShootStick.isActive;
+        var fires = (distance <= GunRange + 1 || facesBarricade) && !isIgnored;
+        if (Global.mAutoContral)
+        {
+            keys.Point(null);
+            keys.Hold(Key.Space, fires);
+        }
+        else
+        {
+            // With manual aim the key fires straight ahead, so the mouse points the way.
+            keys.Hold(Key.Space, false);
+            var toward = foe is { } prey ? prey.At : Position + Player.Node.Forward;
+            keys.Point(fires ? Pointer(toward) : null);
+        }
 
         var landing = Position + Player.Node.Forward * Throw;
         var inBlast = seen.Foes.Where(foe => Vector2.Distance(foe.At, landing) < BlastRadius).Sum(Worth);
@@ -102,6 +114,14 @@ sealed partial class Fighter
             ? seen.Health < MedKitHealth
             : foe is not null && seen.Foes.Sum(Worth) >= Crowd);
         TendGun(isCalm: foe is null);
+    }
+
+    /// <summary>A point on the battlefield a little way from the soldier, toward where it should fire.</summary>
+    Vector2 Pointer(Vector2 toward)
+    {
+        const float Reach = 150;
+        var screen = battle.Camera.PointToScreen(Position);
+        return screen + Reach * (battle.Camera.PointToScreen(toward) - screen).Normalized();
     }
 
     void TendGun(bool isCalm)

@@ -59,7 +59,8 @@ sealed class Paws(GameDriver game, Random dice)
         for (var step = 0; !IsHome; step++)
         {
             game.Expect(step < MostStepsHome, "a way to the home screen");
-            if (game.Spotlight is not null)
+            // A spotlight under a dialog leads nowhere until the dialog is gone.
+            if (game.Spotlight is { } guide && game.CanTap(guide.mTarget!))
                 game.TapSpotlight();
             else if (WaysOut.SelectMany(game.FindAll).FirstOrDefault(game.CanTap) is { } button && dice.Next(4) > 0)
                 game.TapAt(button.WorldRect.Center);
