@@ -83,6 +83,12 @@ public sealed class PreparedSave
         return this;
     }
 
+    public PreparedSave Role(int row)
+    {
+        PlayerData.addRole(row);
+        return this;
+    }
+
     public PreparedSave Armour(int row, int level = 1, bool worn = true)
     {
         var piece = EquipManager.Instance.Add(row);

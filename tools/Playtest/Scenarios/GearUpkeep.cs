@@ -1,9 +1,9 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>Upgrades, equips and dismantles through the screens, and finds the exact outcome after each restart.</summary>
+/// <summary>Upgrades, equips, dismantles and changes the role through the screens, and finds the exact outcome after each restart.</summary>
 sealed class GearUpkeep : Scenario
 {
-    const int Ranger = 19, Rockbreaker = 5, WorkJacket = 5, PlatedVest = 6;
+    const int Ranger = 19, Rockbreaker = 5, WorkJacket = 5, PlatedVest = 6, Marlow = 0;
 
     static WeaponManager Weapons => WeaponManager.Instance;
 
@@ -14,7 +14,7 @@ sealed class GearUpkeep : Scenario
 
     protected override void Play()
     {
-        Prepare(save => save.PastTutorial().Has(money: 3799, parts: 20).Weapon(Rockbreaker).Armour(PlatedVest, worn: false));
+        Prepare(save => save.PastTutorial().Has(money: 3799, parts: 20).Weapon(Rockbreaker).Armour(PlatedVest, worn: false).Role(Marlow));
         Launch(Upgrade);
         Launch(game =>
         {
@@ -30,12 +30,14 @@ sealed class GearUpkeep : Scenario
             game.Expect(Jacket!.mEquipId == PlatedVest);
             game.Expect(PlayerData.mCurUseProp == ItemId.IceBomb);
             Dismantle(game);
+            ChangeRole(game);
         });
         Launch(game =>
         {
             // Their base parts, and four fifths of what their upgrades cost, rounded down.
             game.Expect(Purse == (299 + 2080 + 720, 14 + 10 + 4, 17 + 4 + 2));
             game.Expect(Weapons.GetPlayerWeaponIds().Count == 3 && EquipManager.Instance.GetPlayeEquipIds().Count == 1);
+            game.Expect(PlayerData.mCurUsedRoleId == Marlow);
         });
     }
 
@@ -99,5 +101,18 @@ sealed class GearUpkeep : Scenario
             game.Tap("Button_quit");
             game.Expect(!game.ShowsText(gear));
         }
+    }
+
+    // The choice reaches the save when the home screen opens again.
+    static void ChangeRole(GameDriver game)
+    {
+        game.Visit("Emp_character");
+        game.Expect(!game.Shows("Emp_Marlow/Emp_state/Spine_using") && game.Shows("Emp_Vesper/Emp_state/Spine_using"));
+        game.TapAndSettle("Emp_Marlow/btn_role");
+        game.TapAndSettle("Btn_deploy");
+        game.Expect(game.Shows("Emp_Marlow/Emp_state/Spine_using") && !game.Shows("Emp_Vesper/Emp_state/Spine_using"));
+        game.TapAndSettle("Btn_back");
+        game.TapAndSettle("Btn_back");
+        game.AwaitHome();
     }
 }
