@@ -85,8 +85,13 @@ sealed partial class Fighter
     void UseWeapons(Sighting seen, Foe? foe)
     {
         var distance = foe is { } near ? Vector2.Distance(near.At, Position) : float.MaxValue;
-        var facesBarricade = way.Count > 0 && Aim.MeetsBarricade(Position, Player.Node.Forward * BarricadeRange)
-            && way.Take(6).Any(point => Aim.MeetsBarricade(Position, point - Position));
+        var barricade = way.Take(6).Select(point => Aim.BarricadeOn(Position, point - Position)).FirstOrDefault(hit => hit is not null);
+        var facesBarricade = barricade is not null && Aim.MeetsBarricade(Position, Player.Node.Forward * BarricadeRange);
+
+        // One that stands in the way at a slant is first faced, by walking straight at it.
+        breach = foe is null && !facesBarricade && barricade is { } spot && Vector2.Distance(spot, Position) < BarricadeRange
+            ? spot
+            : null;
 
         // A key or a button that went down while the fire button was away does nothing until it is pressed again.
         var isIgnored = (keys.IsHeld(Key.Space) || keys.IsPointing) && !battle.BattleUI.m_ShootStick.isActive;

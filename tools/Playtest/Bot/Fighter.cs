@@ -22,6 +22,9 @@ sealed partial class Fighter
     readonly Queue<Sighting> sightings = [];
     readonly HashSet<int> visited = [];
     List<Vector2> way = [];
+
+    /// <summary>A barricade on the way that it walks straight at, so as to face it and shoot it down.</summary>
+    Vector2? breach;
     Errand? errand;
     int glances;
     float lastWounds;
@@ -72,7 +75,7 @@ sealed partial class Fighter
         errands.NoteVisit(Position);
         var passed = way.FindLastIndex(Math.Min(way.Count - 1, 2), point => Vector2.Distance(point, Position) < Arrival);
         way.RemoveRange(0, passed + 1);
-        keys.Steer(way is [var next, ..] ? next - Position : default);
+        keys.Steer(breach is { } spot ? spot - Position : way is [var next, ..] ? next - Position : default);
     }
 
     static string Place(Vector2 point) => $"{point.X:0.#},{-point.Y:0.#}";
