@@ -14,12 +14,20 @@ public sealed partial class GameManager
     /// <summary>The battle has been won or lost. That stands, whatever happens afterwards.</summary>
     public bool HasOutcome { get; private set; }
 
-    /// <summary>Pauses or resumes the battle, unless its result is showing or the player lies dead.</summary>
+    /// <summary>
+    /// Pauses or resumes the battle, unless its result is showing or the player lies dead. A pause that the player chose ends
+    /// only when the pause dialog goes, not when a level script's own pause runs out beneath it.
+    /// </summary>
     public void SetGameState(Game_State state)
     {
+        if (state == Game_State.Game_State_Runing && IsPausedByPlayer)
+            return;
         if (!m_AwaitsRevive && (!HasOutcome || WaitForSettle))
             Global.mGameState = state;
     }
+
+    static bool IsPausedByPlayer =>
+        UIManager.Screens.Any(screen => screen.m_uiId == (int)View_Id.UI_OptionPanel && !screen.IsLeaving);
 
     public void GameSuccess(float delay)
     {

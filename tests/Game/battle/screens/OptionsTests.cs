@@ -48,6 +48,20 @@ public class OptionsTests
         game.ReturnHome();
     });
 
+    [Fact]
+    public void A_script_that_gives_the_camera_back_under_the_pause_dialog_leaves_the_battle_paused() => FreshGame.Run(game =>
+    {
+        Pause(game);
+        Global.mCameraState = Camera_state.Camera_state_moveAction;
+        GameManager.Instance.EndDialog(null);
+        Assert.Equal(Game_State.Game_State_Pause, Global.mGameState);
+
+        Global.mCameraState = Camera_state.Camera_state_normal;
+        game.Tap("Btn_resume");
+        game.Wait(0.6f);
+        Assert.True(Global.IsBattleRunning);
+    });
+
     static void Pause(GameDriver game)
     {
         game.Fight(save => save.NoTutorial());
