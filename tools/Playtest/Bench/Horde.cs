@@ -37,16 +37,18 @@ sealed class Horde
 
     Figure[] TakeTurn()
     {
-        var few = Chase(100).Frames.Median();
+        var few = Chase(100);
         var (frames, bare) = Chase(200);
         var (median, floor) = (frames.Median(), bare.Replay().Median());
-        var many = Chase(400).Frames.Median();
+        var many = Chase(400);
         return
         [
             new("step_ms", median),
             new("bare_step_ms", floor),
             new("step_ratio", median / floor),
-            new("growth_ratio", many / few),
+            new("growth_ratio", many.Frames.Median() / few.Frames.Median()),
+            // The solver's own growth: the crowd packs tighter, and its contacts grow faster than its bodies.
+            new("bare_growth_ratio", many.Bare.Replay().Median() / few.Bare.Replay().Median()),
             new("spike_ratio", frames.Percentile(99) / median),
         ];
     }
