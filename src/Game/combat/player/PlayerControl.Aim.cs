@@ -87,23 +87,28 @@ public sealed partial class PlayerControl
 
         startShootAngle = shootAngle = Angle.Of(mShootStick.m_dir);
         mcontinuousFire = true;
-        var seconds = TurnTo(FindAssistTarget() is { } target ? RotationToward(target) : shootAngle - 90);
+        var seconds = TurnTo(AssistedRotation());
         mIsrotate |= FiresOnTap;
         mShootTime = FiresOnTap ? seconds : Math.Max(mShootTime, seconds);
     }
 
-    /// <summary>Whatever is straight ahead but a wall, or else the monster that is fewest degrees off.</summary>
-    Node? FindAssistTarget()
+    /// <summary>
+    /// Toward the middle of a monster straight ahead, along the stick when anything else but a wall is straight ahead, or else
+    /// toward the monster that is fewest degrees off. The rest of the press keeps the offset from the stick, and the middle of
+    /// a long barricade can lie far to one side: turning to it would leave every later shot of the press that far off.
+    /// </summary>
+    float AssistedRotation()
     {
+        var alongStick = shootAngle - 90;
         if (GetRayFromRoleToMonster(shootAngle) is { Tag: not "map" } ahead)
-            return ahead.Node;
+            return ahead.Monster is not null ? RotationToward(ahead.Node) : alongStick;
 
         for (var offset = AssistStepDegrees; offset <= AssistSteps * AssistStepDegrees; offset += AssistStepDegrees)
         {
             if ((AssistedMonsterAt(shootAngle + offset) ?? AssistedMonsterAt(shootAngle - offset)) is { } monster)
-                return monster;
+                return RotationToward(monster);
         }
-        return null;
+        return alongStick;
     }
 
     Node? AssistedMonsterAt(float angle) => GetRayFromRoleToMonster(angle) is { Monster: { } monster } collider

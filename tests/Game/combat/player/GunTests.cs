@@ -217,6 +217,22 @@ public class GunTests
     });
 
     [Fact]
+    public void ManualAimKeepsToTheStickWhereItMeetsTheEndOfABarricade() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var barricade = Template.Create("Prefabs/item/barricade", range.Map);
+        barricade.Position = new(1.4f, 1.5f);
+
+        // The stick meets the barricade near its left end, nearly 40 degrees off its middle.
+        using var finger = range.Push("joystick_shoot", 85);
+        game.Wait(0.2f);
+        range.AssertFacing(85);
+        finger.MoveTo(game.Find("joystick_shoot").WorldRect.Center + Angle.Direction(180) * 50);
+        game.Step();
+        range.AssertFacing(180);
+    });
+
+    [Fact]
     public void TheMouseAimsFromWhereThePlayerIsOnScreen() => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game, autoAim: false);
