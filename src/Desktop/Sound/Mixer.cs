@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Cinderwake.Desktop;
 
 /// <summary>
-/// Adds all that is playing into one stereo stream. The game's thread only leaves requests; the thread that calls
-/// <see cref="Mix"/> reads the files and owns the voices.
+/// Adds all that is playing into one stereo stream. The game's thread only leaves requests, and reads the effects that it
+/// prepares; the thread that calls <see cref="Mix"/> reads the other files and owns the voices.
 /// </summary>
 public sealed class Mixer : ISoundDevice
 {
@@ -24,7 +24,7 @@ public sealed class Mixer : ISoundDevice
 
     readonly ConcurrentQueue<(Sound Sound, float Volume)> newEffects = new();
     readonly ConcurrentQueue<(Sound Sound, Voice Voice)> newClips = new();
-    readonly Dictionary<Sound, short[]> effectSamples = [];
+    readonly ConcurrentDictionary<Sound, short[]> effectSamples = [];
     readonly Voice[] effects = [.. Enumerable.Range(0, MostEffects).Select(_ => new Voice())];
     readonly List<Voice> clips = [];
     Vector2[] sum = [];
@@ -35,6 +35,9 @@ public sealed class Mixer : ISoundDevice
         if (newEffects.Count < MostEffects)
             newEffects.Enqueue((sound, volume));
     }
+
+    /// <summary>Reads the effect on the calling thread, unless it has been read already.</summary>
+    public void Prepare(Sound sound) => effectSamples.GetOrAdd(sound, static sound => Read(sound));
 
     public IVoice Start(Sound sound, float volume, bool loop)
     {
@@ -78,10 +81,8 @@ public sealed class Mixer : ISoundDevice
             if (VoiceFor(effect.Sound) is not { } voice)
                 continue;
 
-            if (!effectSamples.TryGetValue(effect.Sound, out var samples))
-                effectSamples[effect.Sound] = samples = Read(effect.Sound);
             voice.Volume = effect.Volume;
-            voice.Begin(effect.Sound, samples);
+            voice.Begin(effect.Sound, effectSamples.GetOrAdd(effect.Sound, static sound => Read(sound)));
         }
     }
 

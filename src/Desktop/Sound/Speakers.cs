@@ -29,6 +29,12 @@ public sealed class Speakers : ISoundDevice, IDisposable
 
     public IVoice Start(Sound sound, float volume, bool loop) => thread.IsAlive ? mixer.Start(sound, volume, loop) : new Voice();
 
+    public void Prepare(Sound sound)
+    {
+        if (thread.IsAlive)
+            mixer.Prepare(sound);
+    }
+
     public void Dispose()
     {
         isClosing = true;

@@ -8,6 +8,9 @@ public interface ISoundDevice
 
     /// <summary>Starts a clip that is never dropped, and that its caller goes on steering.</summary>
     IVoice Start(Sound sound, float volume, bool loop);
+
+    /// <summary>Reads a short effect now, while the caller is loading, so that playing it later reads nothing.</summary>
+    void Prepare(Sound sound);
 }
 
 public interface IVoice

@@ -58,7 +58,17 @@ public sealed partial class Node
         where T : class => TryGet<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every such component on this node and below it, active or not.</summary>
-    public IEnumerable<T> AllBelow<T>() => Subtree().SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> AllBelow<T>()
+    {
+        foreach (var node in Subtree())
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T found)
+                    yield return found;
+            }
+        }
+    }
 
     internal void RemoveNow(Component component)
     {

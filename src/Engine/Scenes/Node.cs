@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cinderwake.Engine;
 
 /// <summary>One object of a scene: a name, a place in the tree, a transform, and the components that make it what it is.</summary>
@@ -101,7 +103,29 @@ public sealed partial class Node : IMortal
     }
 
     /// <summary>This node and all below it, parents and earlier siblings first.</summary>
-    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    /// <remarks>
+    /// One walk keeps one stack of the lists that it is in. Nesting an iterator for each node instead made garbage in
+    /// proportion to the whole tree on every walk, and tools that look at the scene in each frame walk it often.
+    /// </remarks>
+    public IEnumerable<Node> Subtree()
+    {
+        yield return this;
+        List<List<Node>.Enumerator> levels = [children.GetEnumerator()];
+        while (levels.Count > 0)
+        {
+            // The enumerators are changed where they lie, so that each still fails once its list has been changed.
+            ref var level = ref CollectionsMarshal.AsSpan(levels)[^1];
+            if (!level.MoveNext())
+            {
+                levels.RemoveAt(levels.Count - 1);
+                continue;
+            }
+
+            var node = level.Current;
+            yield return node;
+            levels.Add(node.children.GetEnumerator());
+        }
+    }
 
     /// <summary>Makes this node the last child of another, or a top-level node. It keeps its local transform unless told otherwise.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = false)

@@ -29,6 +29,16 @@ public class MixerTests
     });
 
     [Fact]
+    public void APreparedEffectPlaysFromWhatWasReadAheadOnceItsFileIsGone() => FreshGame.Run(game =>
+    {
+        var (mixer, effect) = (new Mixer(), Made(game, Level(1000, 100)));
+        mixer.Prepare(effect);
+        File.Delete(Path.Combine(Assets.Folder, effect.Path + ".wav"));
+        mixer.PlayOnce(effect, 1);
+        Assert.Equal(2 * 100, Mix(mixer, 500).Count(sample => sample > 0));
+    });
+
+    [Fact]
     public void RepeatsOfOneSoundDoNotPileUp() => FreshGame.Run(game =>
     {
         var (mixer, shot) = (new Mixer(), Made(game, Level(1000, 88200)));

@@ -70,6 +70,9 @@ sealed class Phone : IServices, IDevice, IAds, IAnalytics, IConversions, ISoundD
 
     public void PlayOnce(Sound sound, float volume) => Calls.Add($"once {sound.Path} {volume}");
 
+    // Reading ahead changes nothing that a player hears, so no test looks for it here.
+    public void Prepare(Sound sound) { }
+
     public void Stop() => Calls.Add("stop");
 
     public void OpenLink(string address) => Calls.Add($"open {address}");

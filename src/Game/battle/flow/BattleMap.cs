@@ -34,6 +34,19 @@ static class BattleMap
         map.Active = true;
         GameManager.Instance.Init();
         TaskManager.Instance.Init(map.Name);
+        SettleHeap();
+    }
+
+    /// <summary>
+    /// Moves all that the battle keeps, which was made just now, into the oldest generation of the heap, while the player
+    /// still waits for the battle. A collection leaves what was made since the previous one a generation short of the oldest,
+    /// hence the second. Left younger, the map, its pools and its sounds would be promoted in the middle of the first fight,
+    /// into an oldest generation that the loading screen's collection left nearly empty, and set off a full collection there.
+    /// </summary>
+    static void SettleHeap()
+    {
+        GC.Collect();
+        GC.Collect();
     }
 
     /// <summary>Gives the mission up and tells the player why, with a button that leads home.</summary>

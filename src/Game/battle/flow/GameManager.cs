@@ -49,6 +49,7 @@ public sealed partial class GameManager : Component
         Map.Init();
         foreach (var monster in Map.Node.AllBelow<MonsterAi>().Where(monster => monster.Node.IsActiveInScene))
             AddActiveMonster(monster);
+        PrepareSounds();
 
         Global.mInitGame = true;
         Global.OnLevelEvent("level_start");

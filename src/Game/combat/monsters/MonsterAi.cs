@@ -94,6 +94,14 @@ public sealed partial class MonsterAi : Component
         m_Animation.Play(monsterDataLogic.getAnimationName(action, longDisAtk), loop: action == MONSTER_ANIMA_STATE_MOVE);
     }
 
+    /// <summary>Every effect that it may play: those of its kind, and a boss's for its animations.</summary>
+    public IEnumerable<string> Sounds()
+    {
+        var looks = monsterDataLogic.m_MonsterAnimaConfig;
+        var sounds = looks.mWakeUpAudio.Concat(looks.mAttackAudio).Concat(looks.mInjuredAudio).Concat(looks.mDeadthAudio);
+        return Attacks is BossAttacks boss ? sounds.Concat(boss.Sounds.Values.Select(id => GameConfigData.audioDic[id])) : sounds;
+    }
+
     void PlayAnyOf(List<string> sounds) => PlaySound(monsterDataLogic.getStringName(sounds));
 
     void OnAnimationCompleted(string animation)

@@ -33,6 +33,13 @@ public static class AudioManager
             PlayAtMusicVolume(ads);
     }
 
+    /// <summary>Has the sound device read an effect before it is first played. Nothing is read while effects are off.</summary>
+    public static void Prepare(string clipName)
+    {
+        if (m_soundEnable && clipName != "" && addClip(clipName) is { } clip)
+            Stage.Current.Host.Sound?.Prepare(clip);
+    }
+
     public static Sound? addClip(string audioName) =>
         mDicAudio.TryGetValue(audioName, out var clip) ? clip : mDicAudio[audioName] = Assets.Find<Sound>(Folder + audioName);
 

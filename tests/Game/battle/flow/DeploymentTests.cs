@@ -28,6 +28,28 @@ public class DeploymentTests
     });
 
     [Fact]
+    public void The_effects_of_the_maps_monsters_and_of_the_weapon_in_hand_are_read_before_the_battle() =>
+        FreshGame.Run(Setup, game =>
+        {
+            Brief(game, save => save.NoTutorial().Has(energy: Cost));
+            var ears = new Ears();
+            game.Host.Sound = ears;
+            game.Tap("Btn_start");
+            game.WaitUntil(() => Global.mInitGame);
+
+            var monsters = Scene.Current.Nodes.Select(node => node.TryGet<MonsterDataLogic>()).OfType<MonsterDataLogic>()
+                .Select(monster => GameConfigData.monsterAnimaConfigDic[monster.pieceConfigId]).ToList();
+            Assert.NotEmpty(monsters);
+            var weapon = WeaponManager.Instance.GetCurWeapon().getWpData();
+            string[] expected =
+            [
+                .. monsters.SelectMany(monster => monster.mWakeUpAudio.Concat(monster.mInjuredAudio).Concat(monster.mDeadthAudio)),
+                weapon.mShootSound, weapon.mLoadBulletSound, "battle_start",
+            ];
+            Assert.All(expected.Where(sound => sound != ""), sound => Assert.True(ears.HavePrepared(sound), sound));
+        });
+
+    [Fact]
     public void Too_little_energy_gives_a_toast_and_frees_the_player_from_the_spotlight() => FreshGame.Run(Setup, game =>
     {
         Brief(game, save => save.NoTutorial().Has(energy: Cost - 1), TeachStep.step_EnterLevel2);
