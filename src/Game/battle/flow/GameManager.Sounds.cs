@@ -11,9 +11,9 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Has the sound device read the effects that the battle is likely to play: the common ones, those of its monsters, pooled
-    /// ones included, of its doors and of the player's weapons. An effect that is first played in the middle of a fight has
-    /// its file read then, and its samples are promoted through the heap while the fight goes on, adding to what brings on a
-    /// full collection there. An effect left out is only read when it is first played.
+    /// ones included, of its doors and its other things that sound when used, and of the player's weapons. An effect that is
+    /// first played in the middle of a fight has its file read then, and its samples are promoted through the heap while the
+    /// fight goes on, adding to what brings on a full collection there. An effect left out is only read when it is first played.
     /// </summary>
     void PrepareSounds()
     {
@@ -24,6 +24,8 @@ public sealed partial class GameManager
         var sounds = CommonSounds.Concat(monsters.SelectMany(monster => monster.Sounds())).Concat(doors)
             .Concat(weapons.SelectMany(weapon => (string[])[weapon.mShootSound, weapon.mLoadBulletSound]));
         foreach (var sound in sounds.Distinct())
+            AudioManager.Prepare(sound);
+        foreach (var sound in Map.Node.AllBelow<ItemLook>().Select(look => look.Sound).Distinct())
             AudioManager.Prepare(sound);
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class GameManager : Component
         foreach (var monster in Map.Node.AllBelow<MonsterAi>().Where(monster => monster.Node.IsActiveInScene))
             AddActiveMonster(monster);
         PrepareSounds();
+        PrepareTemplates();
 
         Global.mInitGame = true;
         Global.OnLevelEvent("level_start");

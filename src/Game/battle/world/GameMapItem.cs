@@ -32,6 +32,9 @@ public sealed partial class GameMapItem : Component
 
     public bool m_IsCmpt { get; private set; }
 
+    /// <summary>What it shows when it is hit and when it breaks.</summary>
+    public string[] EffectTemplates => Node.Tag == WoodWallTag ? [SplinterEffect, BreakEffect] : [];
+
     /// <param name="eugler">The rotation of the bullet.</param>
     public void ExcuteDamage(float damage, Vector2 hitPpint, float eugler)
     {

@@ -46,7 +46,8 @@ public sealed class GameTrap : Component
 
     List<TrapItem> Pieces => TrapType == GameTrapType.EggsTrap ? m_EggObjectList : m_BurnObjectList;
 
-    string m_TrapItem => TrapType switch
+    /// <summary>The template of each of its fires, rocks or eggs.</summary>
+    public string PieceTemplate => TrapType switch
     {
         GameTrapType.BurnTrap => "Prefabs/effect/Trap_FireItem",
         GameTrapType.CollapseTrap => "Prefabs/effect/Trap_RockItem",
@@ -85,7 +86,7 @@ public sealed class GameTrap : Component
 
     TrapItem StartPiece(Node? place)
     {
-        var piece = Template.Create(m_TrapItem, place).Get<TrapItem>();
+        var piece = Template.Create(PieceTemplate, place).Get<TrapItem>();
         piece.Node.WorldRotation = 0;
         piece.Init(TrapType);
         return piece;

@@ -50,6 +50,9 @@ public sealed partial class MapScript : Component
             ObjectPool.getInstance().AddObject(path, Math.Min(count, MostPooledOfAKind));
     }
 
+    /// <summary>The drop groups of the monsters that the zones still have to bring in.</summary>
+    public IEnumerable<int> DropGroups => m_Triggets.SelectMany(zone => zone.mMonsters).Select(monster => monster.dropGroupId);
+
     public List<MonsterAi> GetActiveList() => GameMonsters;
 
     /// <summary>A monster that is listed already stays listed once.</summary>

@@ -14,6 +14,9 @@ public sealed partial class BattleUI
 
     static bool HasBigBomb => PlayerData.mCurUseProp == ItemId.BigBomb;
 
+    /// <summary>What the bomb button throws.</summary>
+    public static PLAYER_SKILL BombSkill => HasBigBomb ? PLAYER_SKILL.SKILL_NORMALBOOM : PLAYER_SKILL.SKILL_ICEBOOM;
+
     public void FlushPlayerProp()
     {
         m_PropTrans.SetText("prop1/img_numBg/txt", PlayerData.GetPropCount(PlayerData.mCurUseProp));
@@ -25,7 +28,7 @@ public sealed partial class BattleUI
         if (m_BombInCD || !TrySpend(PlayerData.mCurUseProp, m_UseBombBtn))
             return;
 
-        m_Player.UsePlayerSKill(HasBigBomb ? PLAYER_SKILL.SKILL_NORMALBOOM : PLAYER_SKILL.SKILL_ICEBOOM);
+        m_Player.UsePlayerSKill(BombSkill);
         VisibleBombCD(true);
     }
 

@@ -53,15 +53,47 @@ public sealed partial class MonsterAi
         }
     }
 
+    /// <summary>Each pick-up that a drop group can leave, also through the groups that it names, save those of no odds.</summary>
+    public static IEnumerable<(GamePropType Kind, ItemId Id)> PossibleDrops(int groupId) => PossibleDrops(groupId, []);
+
+    /// <summary>The template of the pick-up that lies on the ground.</summary>
+    public static string DropTemplate(GamePropType kind, ItemId id) => kind == GamePropType.Box
+        ? BoxTemplate
+        : GameConfigData.itemData[(int)id].mapPrefab is [_, ..] and var template ? template : Global.DropProp;
+
+    static IEnumerable<(GamePropType, ItemId)> PossibleDrops(int groupId, HashSet<int> seen)
+    {
+        if (groupId < 0 || !seen.Add(groupId))
+            yield break;
+
+        var row = GameConfigData.dropPropData[groupId];
+        for (var list = 0; list < row.itemWeights.Count; list++)
+        {
+            for (var entry = 0; entry < row.itemWeights[list].Count; entry++)
+            {
+                var (kind, id) = (row.types[list][entry], row.itemIds[list][entry]);
+                if (row.itemWeights[list][entry] <= 0 || (kind == GamePropType.Item && id == ItemId.None))
+                    continue;
+
+                if (kind != GamePropType.DropGroupId)
+                {
+                    yield return (kind, id);
+                    continue;
+                }
+
+                foreach (var drop in PossibleDrops((int)id, seen))
+                    yield return drop;
+            }
+        }
+    }
+
     void Drop(GamePropType kind, ItemId id, int count)
     {
-        var isBox = kind == GamePropType.Box;
-        var template = isBox ? BoxTemplate : GameConfigData.itemData[(int)id].mapPrefab;
-        var node = ObjectPool.getInstance().GetPrefab(string.IsNullOrEmpty(template) ? Global.DropProp : template);
+        var node = ObjectPool.getInstance().GetPrefab(DropTemplate(kind, id));
         node.WorldPosition = Node.WorldPosition;
         var item = node.Get<GameMapItem>();
         (item.DropItemType, item.Count) = (kind, count);
-        if (!isBox)
+        if (kind != GamePropType.Box)
             item.PropType = id;
     }
 

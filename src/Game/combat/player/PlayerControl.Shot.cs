@@ -16,7 +16,11 @@ public sealed partial class PlayerControl
 
     bool HoldsLauncher => CurWeaponType == GUN_TYPE.GUN_TYPE_BAZOOKA;
 
-    string BulletTemplate => HoldsLauncher ? Global.rocket_Bullet : HasPowerUp ? Global.bfBullet : m_CurWeaponData.mBulletPrefab;
+    string BulletTemplate => HasPowerUp && !HoldsLauncher ? Global.bfBullet : BulletOf(m_CurWeaponData);
+
+    /// <summary>The bullet that a weapon fires without a power-up.</summary>
+    public static string BulletOf(structWeapon weapon) =>
+        weapon.mGunType == GUN_TYPE.GUN_TYPE_BAZOOKA ? Global.rocket_Bullet : weapon.mBulletPrefab;
 
     void Shoot()
     {

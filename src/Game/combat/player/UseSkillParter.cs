@@ -1,15 +1,17 @@
 /// <summary>Throws the player's grenades.</summary>
 public sealed class UseSkillParter(PlayerControl pl)
 {
+    /// <summary>The template of the grenade that a skill throws.</summary>
+    public static string GrenadeOf(PLAYER_SKILL skill) => skill switch
+    {
+        PLAYER_SKILL.SKILL_NORMALBOOM => "Prefabs/item/bomb1",
+        PLAYER_SKILL.SKILL_TRACEBOOM => "Prefabs/item/bomb2",
+        _ => "Prefabs/item/bomb3",
+    };
+
     public void UseAntitankSkill(PLAYER_SKILL skill)
     {
-        var template = skill switch
-        {
-            PLAYER_SKILL.SKILL_NORMALBOOM => "Prefabs/item/bomb1",
-            PLAYER_SKILL.SKILL_TRACEBOOM => "Prefabs/item/bomb2",
-            _ => "Prefabs/item/bomb3",
-        };
-        Bombs.Throw(template, pl.Node.WorldPosition, pl.Node.Forward);
+        Bombs.Throw(GrenadeOf(skill), pl.Node.WorldPosition, pl.Node.Forward);
 
         DailyTaskManager.Instance.useBombCount++;
         DailyTaskManager.Instance.UseBombTotalCount++;

@@ -10,6 +10,9 @@ public sealed partial class BulletLogic
 
     static readonly string[] shardLayers = ["maplayer", "door", "turret", "egg", "monsterlayer"];
 
+    /// <summary>What the shots of a power-up make: its bullet, which splits, and the shards and the burst of a split.</summary>
+    public static string[] PowerUpTemplates => [Global.bfBullet, ShardTemplate, BurstTemplate];
+
     /// <summary>Splits at its next return to the pool, and never again.</summary>
     public bool mEnableShotGun;
 

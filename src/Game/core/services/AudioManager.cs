@@ -36,7 +36,13 @@ public static class AudioManager
     /// <summary>Has the sound device read an effect before it is first played. Nothing is read while effects are off.</summary>
     public static void Prepare(string clipName)
     {
-        if (m_soundEnable && clipName != "" && addClip(clipName) is { } clip)
+        if (m_soundEnable && clipName != "")
+            Prepare(addClip(clipName));
+    }
+
+    public static void Prepare(Sound? clip)
+    {
+        if (m_soundEnable && clip is not null)
             Stage.Current.Host.Sound?.Prepare(clip);
     }
 

@@ -64,6 +64,13 @@ public sealed partial class UIManager
         });
     }
 
+    /// <summary>Reads a screen's template ahead of its first showing.</summary>
+    public static void Prepare(View_Id view)
+    {
+        if (m_viewDatas?.GetValueOrDefault((int)view)?.TemplatePath is { } path)
+            Assets.Find<Template>(path);
+    }
+
     public static Node? InternalViewLoader(int viewId) =>
         m_viewDatas?.GetValueOrDefault(viewId)?.TemplatePath is { } path ? Assets.Find<Template>(path)?.Create() : null;
 

@@ -50,6 +50,27 @@ public class DeploymentTests
         });
 
     [Fact]
+    public void The_bullet_the_grenade_a_drop_and_the_clue_dialog_are_read_before_the_battle() => FreshGame.Run(Setup, game =>
+    {
+        Brief(game, save => save.NoTutorial().Has(energy: Cost));
+        game.Tap("Btn_start");
+        game.WaitUntil(() => Global.mInitGame);
+
+        // A template that was read is found again without a byte of garbage; reading one makes tens of kilobytes.
+        string[] templates =
+        [
+            WeaponManager.Instance.GetCurWeapon().getWpData().mBulletPrefab, "Prefabs/item/bomb1", "Prefabs/item/drop_ammo",
+            "Prefabs/uiPrefab/UI_CluePanel",
+        ];
+        Assert.All(templates, template =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.NotNull(Assets.Find<Template>(template));
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+    });
+
+    [Fact]
     public void Too_little_energy_gives_a_toast_and_frees_the_player_from_the_spotlight() => FreshGame.Run(Setup, game =>
     {
         Brief(game, save => save.NoTutorial().Has(energy: Cost - 1), TeachStep.step_EnterLevel2);
