@@ -131,6 +131,56 @@ public sealed class MapBuilderTests : IDisposable
             fault => Assert.Contains("belongs in the boss room", fault.Problem));
     }
 
+    [Fact]
+    public void NoBoxLiesOrDropsBeforeTheBossDoorWhereItWouldBeLost()
+    {
+        const string Door = """<boss-door at="4,1"/>""", BossRoom = Ending + Stars;
+        string[] boxes =
+        [
+            """<chest at="3,2" box="0"/>""",
+            """<Monster kind="husk" at="3,2" drop="8"/>""",
+            """<Zone in="3,1..4,3"><Monster kind="husk" at="5,2" drop="100"/></Zone>""",
+        ];
+
+        Write("pithead_boss", BossRoom, Grid);
+        var faults = Faults(Door + '\n' + string.Join('\n', boxes), map: "pithead");
+        Assert.Equal(boxes.Length, faults.Count);
+        foreach (var (index, _) in boxes.Index())
+        {
+            Assert.Contains(faults, fault => fault.Where == new SourceLine("maps/pithead/map.xml", 3 + index)
+                && fault.Problem.Contains("box before the boss door is lost"));
+        }
+
+        // A drop of no box before the door, and a box behind it, are fine.
+        Assert.Empty(Faults(Door + """<Monster kind="husk" at="3,2" drop="5"/>""", map: "pithead"));
+        Write("pithead_boss", BossRoom + boxes[0], Grid);
+        Assert.Empty(Faults(Door, map: "pithead"));
+    }
+
+    // Marker 1 comes first, then marker 2; the script of a target that was met has shown what it names.
+    [Theory]
+    [InlineData("""<marker at="6,1" id="1"/>""", """<marker at="5,2" id="2"/>""", "", "", 1)]
+    [InlineData("""<marker at="5,2" id="1"/>""", """<marker at="3,2" id="2"/>""", "", "", 1)]
+    [InlineData("""<marker at="4,2" id="1"><BoxCollider size="1,3" isTrigger="true"/></marker>""", """<marker at="6,2" id="2"/>""",
+        "", "", 0)]
+    [InlineData("""<marker at="6,1" id="1"/>""", """<marker name="later" at="5,2" id="2" active="false"/>""", "", "", 0)]
+    [InlineData("""<marker at="6,1" id="1"/>""", """<marker name="later" at="5,2" id="2" active="false"/>""",
+        """<Show node="later"/>""", "", 0)]
+    [InlineData("""<marker at="6,1" id="1"/>""", """<marker name="later" at="5,2" id="2" active="false"/>""",
+        """<Show node="later"/>""", """<Target kill="1" script="reveal"/>""", 1)]
+    public void AMarkerIsOutOfReachUntilTheOneBeforeItIsMet(string first, string second, string reveal, string before, int faults)
+    {
+        Directory.CreateDirectory($"{folder}/source/maps/ash_street");
+        File.WriteAllText($"{folder}/source/{ScriptFile}", $"""<Scripts><Script name="reveal">{reveal}<Shake/></Script></Scripts>""");
+        var targets = before + """<Target reach="1" script="reveal"/><Target reach="2"/>""";
+
+        var found = Faults($"{first}\n{second}\n{targets}{Ending}{Stars}");
+        Assert.Equal(faults, found.Count);
+        Assert.All(found, fault => Assert.Equal(
+            (new SourceLine(MapFile, 3), "marker 2 can be touched before its turn, while marker 1 is still to be reached"),
+            (fault.Where, fault.Problem)));
+    }
+
     void Write(string map, string entries, string grid)
     {
         Directory.CreateDirectory($"{folder}/source/maps/{map}");

@@ -26,6 +26,8 @@ sealed partial class MapCheck
                 build.Report(map.Source.Where, isLast ? "there is no way to win" : "there is no door to the boss room");
             if (isLast && hasDoor)
                 build.Report(map.Source.Where, "the mission has no boss room behind this map's boss door");
+            if (!isLast)
+                CheckNoBoxes(map, root);
 
             var monsters = MonstersOf(map, root, steps);
             foreach (var (target, where) in map.Targets)

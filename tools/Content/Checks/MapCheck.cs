@@ -25,6 +25,7 @@ sealed partial class MapCheck(ContentBuild build, TableSet tables)
         {
             CheckItems(map, root);
             CheckNames(map, root);
+            CheckMarkerOrder(map, root);
         }
         foreach (var paths in tables[Table.Missions].Select(mission => mission.Texts("prefab"))
             .Where(paths => paths.All(loaded.ContainsKey)))

@@ -8,13 +8,15 @@ sealed class Walk
     readonly Rect area;
     readonly bool[,] blocked;
     readonly bool[,] reached;
+    readonly List<Solid> solids;
+    readonly (Vector2 Start, float Radius) body;
 
     public Walk(Rect area, IEnumerable<Solid> solids, Vector2 start, float radius)
     {
-        this.area = area;
+        (this.area, this.solids, body) = (area, [.. solids], (start, radius));
         var (width, height) = ((int)area.Width * StepsPerUnit + 1, (int)area.Height * StepsPerUnit + 1);
         (blocked, reached) = (new bool[width, height], new bool[width, height]);
-        foreach (var solid in solids)
+        foreach (var solid in this.solids)
         {
             foreach (var (x, y) in Steps(solid.Bounds.Grown(radius)))
                 blocked[x, y] = blocked[x, y] || solid.DistanceTo(PointAt(x, y)) < radius;
@@ -40,6 +42,9 @@ sealed class Walk
 
     /// <summary>The nearest point at which it leaves the map, if it does.</summary>
     public Vector2? WayOut { get; }
+
+    /// <summary>The same walk with more in the way, such as shut doors.</summary>
+    public Walk Past(IEnumerable<Solid> more) => new(area, solids.Concat(more), body.Start, body.Radius);
 
     public bool Reaches(Vector2 point) => Reaches(Rect.Around(point, new Vector2(1f / StepsPerUnit)));
 
