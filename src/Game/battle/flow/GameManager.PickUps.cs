@@ -27,7 +27,7 @@ public sealed partial class GameManager
                 break;
             case ItemId.Coins:
                 AudioManager.playAudio("reward_goldcoin");
-                PlayerData.Coins += count;
+                PlayerData.Coins = Tally.Sum(PlayerData.Coins, count);
                 break;
             case ItemId.WeaponPuzzle or ItemId.EquipPuzzle:
                 AudioManager.playAudio("battle_getchest");
@@ -56,7 +56,7 @@ public sealed partial class GameManager
         }
     }
 
-    static void CountUsedMapItem() => DailyTaskManager.Instance.UseMapItemTotalCount++;
+    static void CountUsedMapItem() => Tally.Add(ref DailyTaskManager.Instance.UseMapItemTotalCount);
 
     static void DestroySpentMine(Node mine) => mine.Destroy();
 

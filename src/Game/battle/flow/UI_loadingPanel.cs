@@ -96,7 +96,7 @@ public sealed class UI_loadingPanel : BaseUI<UI_loadingPanel>
 
     void TurnBack(string problem)
     {
-        PlayerData.CurPower += UI_readyBattlePanel.EnergyCharged;
+        PlayerData.AddPower(UI_readyBattlePanel.EnergyCharged);
         Node.KeepAcrossScenes = false;
         mRoot["bg"].ShowFirst(0);
         BattleMap.ShowFailure(problem);

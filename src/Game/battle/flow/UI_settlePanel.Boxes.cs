@@ -29,8 +29,8 @@ public sealed partial class UI_settlePanel
             return;
         }
 
-        DailyTaskManager.Instance.openBoxCount += boxList.Count;
-        DailyTaskManager.Instance.OpenBoxTotalCount += boxList.Count;
+        Tally.Add(ref DailyTaskManager.Instance.openBoxCount, boxList.Count);
+        Tally.Add(ref DailyTaskManager.Instance.OpenBoxTotalCount, boxList.Count);
         ReportEarlyMission("openbox", boxList.Count);
         openBoxBtn.Node.Active = true;
         openBoxBtn.FadeTo(Dim, BoxDimSeconds).Then(OpenBox);

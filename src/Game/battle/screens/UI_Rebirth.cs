@@ -107,7 +107,7 @@ public sealed class UI_Rebirth : BaseUI<UI_Rebirth>
     {
         Global.markAdsBtnClickCount();
         var coolDownMinutes = GameConfigData.scatterParam[ScatterType.RebirthAds].scatterParam[1];
-        if (PlayerData.RebirthAdsCount > 0 && PlayerData.LastRebirthAdsTime.AddMinutes(coolDownMinutes) < Clock.Now)
+        if (PlayerData.RebirthAdsCount > 0 && PlayerData.IsCooledDown(ref PlayerData.LastRebirthAdsTime, TimeSpan.FromMinutes(coolDownMinutes)))
             OpenAds();
         else
             AdsCallBack(success: false);

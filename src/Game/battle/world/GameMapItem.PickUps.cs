@@ -65,7 +65,7 @@ public sealed partial class GameMapItem
         var reach = Node.Get<CircleCollider>();
         (reach.Enabled, reach.Radius) = (true, MineRadius);
         m_BigMineBoom = true;
-        DailyTaskManager.Instance.UseMapItemTotalCount++;
+        Tally.Add(ref DailyTaskManager.Instance.UseMapItemTotalCount);
         return Node.FindBelow<MonsterArea>();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class BattleUI
             return;
 
         m_Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDHP);
-        DailyTaskManager.Instance.UseMedicalTotalCount++;
+        Tally.Add(ref DailyTaskManager.Instance.UseMedicalTotalCount);
         VisibleMedicalCD(true);
     }
 
@@ -98,8 +98,8 @@ public sealed partial class BattleUI
 
         VisibleSkillCD(true);
         m_Player.UsePlayerSKill((PLAYER_SKILL)m_SkillData.id);
-        DailyTaskManager.Instance.UseRoleSkillTotalCount++;
-        DailyTaskManager.Instance.useRoleSkillCount++;
+        Tally.Add(ref DailyTaskManager.Instance.UseRoleSkillTotalCount);
+        Tally.Add(ref DailyTaskManager.Instance.useRoleSkillCount);
     }
 
     /// <summary>Takes one of a prop while the battle runs. With none left its button shakes.</summary>

@@ -24,7 +24,7 @@ public sealed partial class MonsterAi
         if (stats.isBoss || (stats.isElite && !IsBossAbout))
             GameManager.Instance.BattleUI.visibleBossHp(false);
         if (stats.isBoss)
-            DailyTaskManager.Instance.killBossCount++;
+            Tally.Add(ref DailyTaskManager.Instance.killBossCount);
 
         Collapse();
         Global.completeLevelData?.KillMonsterCount += 1;

@@ -13,8 +13,8 @@ public sealed class UseSkillParter(PlayerControl pl)
     {
         Bombs.Throw(GrenadeOf(skill), pl.Node.WorldPosition, pl.Node.Forward);
 
-        DailyTaskManager.Instance.useBombCount++;
-        DailyTaskManager.Instance.UseBombTotalCount++;
+        Tally.Add(ref DailyTaskManager.Instance.useBombCount);
+        Tally.Add(ref DailyTaskManager.Instance.UseBombTotalCount);
     }
 
     /// <summary>No role has a drone.</summary>

@@ -18,24 +18,24 @@ public static partial class Global
         PlayerData.SaveToFile();
     }
 
-    /// <summary>Does not save. Items that the profile keeps no stock of are ignored.</summary>
+    /// <summary>Does not save. Items that the profile keeps no stock of are ignored, and a stock stops at the largest int.</summary>
     public static void AddProp(ItemId id, int count)
     {
         switch (id)
         {
             case ItemId.Money:
                 AudioManager.playAudio("battle_getcash");
-                PlayerData.Money += count;
+                PlayerData.Money = Tally.Sum(PlayerData.Money, count);
                 break;
             case ItemId.Coins:
                 AudioManager.playAudio("battle_getcash");
-                PlayerData.Coins += count;
+                PlayerData.Coins = Tally.Sum(PlayerData.Coins, count);
                 break;
             case ItemId.WeaponPuzzle:
-                PlayerData.WeaponPuzzle += count;
+                PlayerData.WeaponPuzzle = Tally.Sum(PlayerData.WeaponPuzzle, count);
                 break;
             case ItemId.EquipPuzzle:
-                PlayerData.EquipPuzzle += count;
+                PlayerData.EquipPuzzle = Tally.Sum(PlayerData.EquipPuzzle, count);
                 break;
             case ItemId.NormalBomb or ItemId.BigBomb or ItemId.IceBomb or ItemId.MedicalKit or ItemId.Doping:
                 AudioManager.playAudio("battle_getitem");

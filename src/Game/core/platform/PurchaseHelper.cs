@@ -8,7 +8,7 @@ public static class PurchaseHelper
     /// <summary>Records a purchase and announces it. The offer screens that are open grant the goods and save.</summary>
     public static void pauchesSuccess(int shopId)
     {
-        PlayerData.m_PayCount += GameConfigData.shopData[shopId].price;
+        Tally.Add(ref PlayerData.m_PayCount, GameConfigData.shopData[shopId].price);
         if (shopId < RememberedOffers)
             PlayerData.BoughtShopItem((ShopItem)shopId);
 

@@ -78,7 +78,7 @@ public sealed class PopupParams : Dictionary<string, string>
 /// <summary>How often a trigger has fired: ever, and since the last new day.</summary>
 public readonly record struct TriggerCount(int m_allNum, int m_dailyNum)
 {
-    public static TriggerCount operator ++(TriggerCount count) => new(count.m_allNum + 1, count.m_dailyNum + 1);
+    public static TriggerCount operator ++(TriggerCount count) => new(Tally.Sum(count.m_allNum, 1), Tally.Sum(count.m_dailyNum, 1));
 }
 
 public sealed record PopResult(popup_content m_content, int m_popId);

@@ -31,9 +31,9 @@ public sealed partial class PopupManager
             return;
 
         foreach (var counts in manager.ShownCounts)
-            counts[data.m_Id] = counts.GetValueOrDefault(data.m_Id) + 1;
+            counts[data.m_Id] = Tally.Sum(counts.GetValueOrDefault(data.m_Id), 1);
         if (isThePopConfigDataShareCount(data))
-            manager.mHadRecievedShareCount++;
+            Tally.Add(ref manager.mHadRecievedShareCount);
     }
 
     public static bool isThePopConfigDataShareCount(PopupConfigData data) =>
@@ -44,7 +44,7 @@ public sealed partial class PopupManager
 
     public void dataLoaded()
     {
-        if (Clock.Now.Date != mLastSave.Date)
+        if (WallClock.IsLaterDay(mLastSave))
         {
             BeginNewDay();
             saveFile();

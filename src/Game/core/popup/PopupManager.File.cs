@@ -33,7 +33,7 @@ public sealed partial class PopupManager
             return;
 
         issaving = true;
-        mLastSave = Clock.Now;
+        mLastSave = WallClock.Latest(mLastSave);
         var writer = FileUtils.CreateFileWithBinary(FilePath);
         Write(writer);
         InBackground(writer.Commit, then: () => issaving = false);

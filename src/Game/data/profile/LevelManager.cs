@@ -13,13 +13,13 @@ public sealed class LevelManager : Singleton<LevelManager>
     public void SetPlayedTime(int levelId)
     {
         if (GetLevel(levelId) is { } level)
-            level.playCount++;
+            Tally.Add(ref level.playCount);
     }
 
     public int GetPlayedCount(int levelId) => GetLevel(levelId)?.playCount ?? 0;
 
     // Not Sum, which throws when the counts of a tampered save overflow.
-    public int GetAllLevelPlayedCount() => m_LevelData.Values.Aggregate(0, (wins, level) => wins + level.playCount);
+    public int GetAllLevelPlayedCount() => m_LevelData.Values.Aggregate(0, (wins, level) => Tally.Sum(wins, level.playCount));
 
     public bool IsOpenLevel(int levelId) => m_LevelData.ContainsKey(levelId);
 

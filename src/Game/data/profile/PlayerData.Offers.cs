@@ -57,7 +57,15 @@ public static partial class PlayerData
     public static int GetOpenBoxIndex() =>
         OpenBoxCount % GrandBoxTier == 0 ? GrandBoxTier : OpenBoxCount % GoodBoxTier == 0 ? GoodBoxTier : PlainBoxTier;
 
-    public static DateTime SafeBoxCloseTime => safeBoxOpenTime.AddDays(SafeBoxOfferDays);
+    /// <summary>The offer never runs for longer than its days, also after the clock was set back.</summary>
+    public static DateTime SafeBoxCloseTime
+    {
+        get
+        {
+            WallClock.KeepBehind(ref safeBoxOpenTime);
+            return safeBoxOpenTime.AddDays(SafeBoxOfferDays);
+        }
+    }
 
     public static bool SafeBoxInTime() => Clock.Now <= SafeBoxCloseTime;
 

@@ -2,7 +2,7 @@ using orvel;
 
 /// <summary>
 /// The player's profile. Whoever changes it calls <see cref="SaveToFile"/> afterwards, and whoever spends checks first:
-/// nothing here has a lower bound.
+/// nothing here has a lower bound. Whoever adds stops at the largest int (see <see cref="Tally"/>).
 /// </summary>
 public static partial class PlayerData
 {
@@ -42,7 +42,7 @@ public static partial class PlayerData
     /// <summary>The parts that armour upgrades cost.</summary>
     public static int EquipPuzzle { get; set; }
 
-    public static void AddProp(ItemId prop, int count) => propDic[prop] = GetPropCount(prop) + count;
+    public static void AddProp(ItemId prop, int count) => propDic[prop] = Tally.Sum(GetPropCount(prop), count);
 
     /// <summary>Whether the player has ever had the prop, even if none is left.</summary>
     public static bool HasProp(ItemId prop) => propDic.ContainsKey(prop);
@@ -50,7 +50,7 @@ public static partial class PlayerData
     public static void UseProp(ItemId prop, int count)
     {
         if (HasProp(prop))
-            propDic[prop] -= count;
+            propDic[prop] = Tally.Sum(propDic[prop], -(long)count);
     }
 
     public static int GetPropCount(ItemId prop) => propDic.GetValueOrDefault(prop);
@@ -71,7 +71,7 @@ public static partial class PlayerData
     {
         var previous = amount;
         if (value > previous)
-            everReceived += value - previous;
+            Tally.Add(ref everReceived, (long)value - previous);
         amount = value;
 
         var bundle = DataBundle.getDefaultBundle();

@@ -40,9 +40,9 @@ public sealed partial class DailyTaskManager
             DailyTaskType.UseBombCount => useBombCount,
             DailyTaskType.OpenBoxCount => openBoxCount,
             DailyTaskType.KillBossCount => killBossCount,
-            DailyTaskType.KillMonsterByBombCount => task.CompleteCount + (useBombKillCount >= p[1] ? 1 : 0),
+            DailyTaskType.KillMonsterByBombCount => Tally.Sum(task.CompleteCount, useBombKillCount >= p[1] ? 1 : 0),
             DailyTaskType.UseTypeWeaponKillCount => typeWeaponKillCount.GetValueOrDefault((GUN_TYPE)p[1], task.CompleteCount),
-            _ => task.CompleteCount + (record is null ? 0 : ProgressFrom(record, kind, p)),
+            _ => Tally.Sum(task.CompleteCount, record is null ? 0 : ProgressFrom(record, kind, p)),
         };
     }
 

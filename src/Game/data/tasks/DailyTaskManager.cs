@@ -17,8 +17,8 @@ public sealed partial class DailyTaskManager : Singleton<DailyTaskManager>
 
     public DateTime LastLoginTime { get; set; }
 
-    /// <summary>Whether the game was last started on another date than today.</summary>
-    public bool IsNewDay => LastLoginTime.Date != Clock.Now.Date;
+    /// <summary>Whether today's date is later than that of the last start. A clock set back brings no new day.</summary>
+    public bool IsNewDay => WallClock.IsLaterDay(LastLoginTime);
 
     static IEnumerable<DailyTaskData> Rows => GameConfigData.dailyTaskData.Values;
 
@@ -29,9 +29,9 @@ public sealed partial class DailyTaskManager : Singleton<DailyTaskManager>
         {
             ClearDailyData();
             RandomDailyTask();
-            LoginDays = LastLoginTime.Date == Clock.Now.Date.AddDays(-1) ? LoginDays + 1 : 1;
+            LoginDays = LastLoginTime.Date == Clock.Now.Date.AddDays(-1) ? Tally.Sum(LoginDays, 1) : 1;
         }
-        LastLoginTime = Clock.Now;
+        LastLoginTime = WallClock.Latest(LastLoginTime);
         SetCurrentAchievement();
     }
 
@@ -98,15 +98,15 @@ public sealed partial class DailyTaskManager : Singleton<DailyTaskManager>
 
     public void AddKillCount(GUN_TYPE gunType)
     {
-        typeWeaponKillCount[gunType] = typeWeaponKillCount.GetValueOrDefault(gunType) + 1;
-        KillMonsterTotalCount++;
+        typeWeaponKillCount[gunType] = Tally.Sum(typeWeaponKillCount.GetValueOrDefault(gunType), 1);
+        Tally.Add(ref KillMonsterTotalCount);
     }
 
     /// <summary>Counts a watched video and saves.</summary>
     public void AddAdsCount()
     {
-        watchAdsCount++;
-        WatchAdsTotalCount++;
+        Tally.Add(ref watchAdsCount);
+        Tally.Add(ref WatchAdsTotalCount);
         PlayerData.SaveToFile();
     }
 }

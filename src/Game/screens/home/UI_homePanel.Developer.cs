@@ -30,10 +30,10 @@ public sealed partial class UI_homePanel
         foreach (var (id, _) in GameConfigData.equipData.Where(row => row.Value.mRank == DeveloperRank))
             EquipManager.Instance.Add(id);
 
-        PlayerData.WeaponPuzzle += DeveloperGoods;
-        PlayerData.EquipPuzzle += DeveloperGoods;
-        PlayerData.Money += DeveloperGoods;
-        PlayerData.Coins += DeveloperGoods;
+        PlayerData.WeaponPuzzle = Tally.Sum(PlayerData.WeaponPuzzle, DeveloperGoods);
+        PlayerData.EquipPuzzle = Tally.Sum(PlayerData.EquipPuzzle, DeveloperGoods);
+        PlayerData.Money = Tally.Sum(PlayerData.Money, DeveloperGoods);
+        PlayerData.Coins = Tally.Sum(PlayerData.Coins, DeveloperGoods);
         BroadcastCenter.BoradCast(Global.FRESHRES);
     }
 

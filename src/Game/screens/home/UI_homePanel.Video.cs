@@ -14,7 +14,7 @@ public sealed partial class UI_homePanel
     void WatchAds()
     {
         Global.markAdsBtnClickCount();
-        if (PlayerData.HomeAdsCount > 0 && PlayerData.LastHomeAdsTime.AddSeconds(VideoTerms.CoolDownSeconds) < Clock.Now)
+        if (PlayerData.HomeAdsCount > 0 && PlayerData.IsCooledDown(ref PlayerData.LastHomeAdsTime, TimeSpan.FromSeconds(VideoTerms.CoolDownSeconds)))
             OpenAds();
         else
             RefuseVideo();

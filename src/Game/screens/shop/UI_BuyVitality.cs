@@ -36,14 +36,11 @@ public sealed class UI_BuyVitality : BaseUI<UI_BuyVitality>
     }
 
     // Drawn anew each frame, since the top bar underneath may be the one that adds a point.
-    protected override void OnFrame()
-    {
-        PlayerData.RecoverPowerIfDue();
-        Flush();
-    }
+    protected override void OnFrame() => Flush();
 
     void Flush()
     {
+        PlayerData.RecoverPowerIfDue();
         var max = Global.GetMaxPower();
         m_PowerTxt.Show(PlayerData.CurPower, "/", max);
         m_ProgressBar.Scale = new Vector2(Math.Min(1, PlayerData.CurPower / (float)max), 1);
@@ -77,7 +74,7 @@ public sealed class UI_BuyVitality : BaseUI<UI_BuyVitality>
     void WatchVideo()
     {
         Global.markAdsBtnClickCount();
-        if (PlayerData.PowerAdsCount > 0 && PlayerData.PowerAdsTime.AddMinutes(VideoTerms.CoolDownMinutes) < Clock.Now)
+        if (PlayerData.PowerAdsCount > 0 && PlayerData.IsCooledDown(ref PlayerData.PowerAdsTime, TimeSpan.FromMinutes(VideoTerms.CoolDownMinutes)))
             AdsScript.WatchVideo(this, OnVideoResult);
         else
             ShowToast(Msg.getMsgByKey("key_adsCd"));
@@ -99,7 +96,7 @@ public sealed class UI_BuyVitality : BaseUI<UI_BuyVitality>
 
     static void AddEnergy(int amount, string analyticsKey)
     {
-        PlayerData.CurPower += amount;
+        PlayerData.AddPower(amount);
         Global.OnEventTDU(analyticsKey, "param," + LevelManager.Instance.GetMaxOpenLevel());
     }
 }

@@ -105,7 +105,7 @@ public sealed class UI_DailyTask : BaseUI<UI_DailyTask>
         UI_GetReward.GrantAndShow(task.Row.rewards);
         if (task.IsDailyTask())
         {
-            Tasks.completeDailyCount++;
+            Tally.Add(ref Tasks.completeDailyCount);
             Tasks.CheckCompleteTask();
         }
         else

@@ -68,13 +68,13 @@ public sealed partial class UI_LuckyBox : GearScreen<UI_LuckyBox>
         if (m_IsInProgress || !TryPay(chest, PriceOf(chest, boxes)))
             return;
 
-        DailyTaskManager.Instance.openBoxCount += boxes;
-        DailyTaskManager.Instance.OpenBoxTotalCount += boxes;
+        Tally.Add(ref DailyTaskManager.Instance.openBoxCount, boxes);
+        Tally.Add(ref DailyTaskManager.Instance.OpenBoxTotalCount, boxes);
         List<Reward> rewards = [];
         for (var i = 0; i < boxes; i++)
         {
             rewards.AddRange(Global.GetDropResult(chest.NextBox.dropId) ?? []);
-            PlayerData.OpenBoxCount++;
+            PlayerData.OpenBoxCount = Tally.Sum(PlayerData.OpenBoxCount, 1);
         }
         Open(chest, rewards);
     }
@@ -116,7 +116,7 @@ public sealed partial class UI_LuckyBox : GearScreen<UI_LuckyBox>
     void AskForVideo()
     {
         Global.markAdsBtnClickCount();
-        if (PlayerData.LuckyBoxAdsCount < 1 || PlayerData.LuckyBoxAdsTime.AddSeconds(VideoCoolDownSeconds) >= Clock.Now)
+        if (PlayerData.LuckyBoxAdsCount < 1 || !PlayerData.IsCooledDown(ref PlayerData.LuckyBoxAdsTime, TimeSpan.FromSeconds(VideoCoolDownSeconds)))
         {
             OnVideo(watched: false);
         }

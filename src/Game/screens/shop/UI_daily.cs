@@ -11,7 +11,8 @@ public sealed class UI_daily : BaseUI<UI_daily>
     bool m_IsAnimComplete;
     Node m_Root = null!;
 
-    static bool IsClaimedToday => PlayerData.LastDailyRewardTime.Date == Clock.Now.Date;
+    // A claim dated later than today, under a clock that was set back since, counts as today's: one day pays once.
+    static bool IsClaimedToday => !WallClock.IsLaterDay(PlayerData.LastDailyRewardTime);
 
     /// <summary>Counted from 0 through all weeks: the day to claim now, or the one that was claimed today.</summary>
     static int Today => PlayerData.ReceivedDays - (IsClaimedToday ? 1 : 0);
@@ -68,7 +69,7 @@ public sealed class UI_daily : BaseUI<UI_daily>
     // Granting the reward saves this with it.
     void SignIn()
     {
-        PlayerData.ReceivedDays++;
+        PlayerData.ReceivedDays = Tally.Sum(PlayerData.ReceivedDays, 1);
         PlayerData.LastDailyRewardTime = Clock.Now;
         refreshPanel();
     }

@@ -17,7 +17,8 @@ public sealed class VipCard
     /// <summary>-1 until the card is first bought.</summary>
     public int Received => IsSuper ? PlayerData.SVipReceivedCount : PlayerData.VipReceivedCount;
 
-    public bool WasReceivedToday => LastReceipt.Date == Clock.Now.Date;
+    /// <summary>Also when the receipt is dated later than today, under a clock that was set back since.</summary>
+    public bool WasReceivedToday => !WallClock.IsLaterDay(LastReceipt);
 
     /// <summary>A card lasts until the end of the day of its last receipt, however long the player takes to get there.</summary>
     public bool IsActive => Received >= 0 && (Received < Receipts || (Received == Receipts && WasReceivedToday));
@@ -28,7 +29,7 @@ public sealed class VipCard
 
     public void Start() => Record(0, LastReceipt);
 
-    public void CountReceipt() => Record(Received + 1, Clock.Now);
+    public void CountReceipt() => Record(Tally.Sum(Received, 1), Clock.Now);
 
     /// <summary>Brings the flag up to date by which the card raises the energy cap.</summary>
     public void UpdateFlag()

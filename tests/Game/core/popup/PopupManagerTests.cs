@@ -129,6 +129,10 @@ public class PopupManagerTests
     [InlineData("01/06/2030 23:59:00", 6, 0, 0, 1, 1)]
     [InlineData("01/05/2030 13:00:00", 7, 0, 0, 1, 1)]
     [InlineData("12/31/2029 23:00:00", 12, 0, 0, 0, 0)]
+    // Saved under a clock that was ahead: a clock set back begins no day.
+    [InlineData("01/08/2030 09:00:00", 5, 2, 1, 1, 1)]
+    [InlineData("02/07/2030 12:00:00", 5, 2, 1, 1, 1)]
+    [InlineData("01/07/2031 12:00:00", 5, 2, 1, 1, 1)]
     public void LoadingBeginsNewDaysWeeksAndSharePeriods(string saved, int day, int fired, int daily, int weekly, int shared) =>
         FreshGame.Run(game =>
         {

@@ -50,14 +50,18 @@ public class PlayerDataTests
         bench.StartOn(null);
         var cap = Global.GetMaxPower();
 
-        (int Energy, int MinutesAway, int Expected)[] cases =
-            [(cap - 10, 45, cap - 3), (cap - 10, 5, cap - 10), (cap - 2, 45, cap), (cap + 5, 45, cap + 5), (0, -600, 0)];
-        foreach (var (energy, minutesAway, expected) in cases)
+        // A time ahead of the clock was written while the clock was fast: the wait for the next point begins now.
+        (int Energy, int MinutesAway, int Expected, bool WaitsFromNow)[] cases =
+        [
+            (cap - 10, 45, cap - 3, true), (cap - 10, 5, cap - 10, false), (cap - 2, 45, cap, true),
+            (cap + 5, 45, cap + 5, false), (0, -600, 0, true),
+        ];
+        foreach (var (energy, minutesAway, expected, waitsFromNow) in cases)
         {
             var left = Clock.Now.AddMinutes(-minutesAway);
             (PlayerData.CurPower, PlayerData.LastRecoverTime) = (energy, left);
             bench.StartOn(bench.Saved());
-            Assert.Equal((expected, expected == energy ? left : Clock.Now), (PlayerData.CurPower, PlayerData.LastRecoverTime));
+            Assert.Equal((expected, waitsFromNow ? Clock.Now : left), (PlayerData.CurPower, PlayerData.LastRecoverTime));
         }
     });
 
@@ -68,8 +72,8 @@ public class PlayerDataTests
         int Allowance(ScatterType place) => GameConfigData.scatterParam[place].scatterParam[0];
         var refilled = (Allowance(ScatterType.HomeAds), Allowance(ScatterType.LuckyBoxAds), Allowance(ScatterType.PowerAds));
 
-        // The sample was last played on 7 January, for the fifth day in a row.
-        (int Month, int Day, int Streak)[] starts = [(1, 7, 5), (1, 8, 6), (1, 9, 1), (2, 7, 1), (2, 8, 1), (1, 6, 1)];
+        // The sample was last played on 7 January, for the fifth day in a row. A clock set back brings no new day.
+        (int Month, int Day, int Streak)[] starts = [(1, 7, 5), (1, 8, 6), (1, 9, 1), (2, 7, 1), (2, 8, 1), (1, 6, 5)];
         foreach (var (month, day, streak) in starts)
         {
             bench.Game.Now = new DateTime(2030, month, day, 0, 0, 1);
