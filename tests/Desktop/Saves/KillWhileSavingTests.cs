@@ -17,15 +17,15 @@ public class KillWhileSavingTests
         for (var kill = 0; kill < Kills; kill++)
         {
             var lastSaved = KillWhileSaving(save.Path, dice.Next(1, MostSavesBeforeAKill));
+            using var backup = new TempFolder();
+            foreach (var file in Directory.GetFiles(save.Path, "gamedata.assets?*"))
+                File.Copy(file, Path.Combine(backup.Path, Path.GetFileName(file)));
 
             // The save in hand when the process died may or may not have reached the disk.
             Assert.Equal((0, true), Start(save.Path, money => money >= lastSaved && money <= lastSaved + 1));
 
-            // Without the save, the backup is one or two saves older: two while the kill came as the backups moved down.
-            using var backup = new TempFolder();
-            foreach (var file in Directory.GetFiles(save.Path, "gamedata.assets?*"))
-                File.Copy(file, Path.Combine(backup.Path, Path.GetFileName(file)));
-            Assert.Equal((0, true), Start(backup.Path, money => money >= lastSaved - 2 && money <= lastSaved));
+            // Without the save, the one before it loads: the backup, or the second backup while the kill came as it moved down.
+            Assert.Equal((0, true), Start(backup.Path, money => money >= lastSaved - 1 && money <= lastSaved));
         }
     }
 

@@ -50,8 +50,9 @@ static class SaveFile
         for (var generation = 0; generation < Generations; generation++)
         {
             var path = PathOf(generation);
-            // A folder in a backup's place is no backup; saving says so.
-            if (generation > 0 && Directory.Exists(path) || Read(path) is not { } bytes)
+            // A folder in a backup's place is no backup; saving says so. Once a save is taken, an older one that cannot be
+            // read now is merely not known to be whole.
+            if (generation > 0 && Directory.Exists(path) || (loaded is null ? Read(path) : ReadIfItCan(path)) is not { } bytes)
                 continue;
 
             var print = Fingerprint.Of(bytes);
@@ -125,7 +126,7 @@ static class SaveFile
             Log.Warning($"Progress is not being saved: {(folder is null ? failure.Message : $"{folder} is a folder")}");
             SaveWarning.Show(folder is null
                 ? "Your progress is not being saved. The disk may be full or read-only."
-                : $"Your progress is not being saved: the save folder holds a folder named {folder}.");
+                : $"Progress is not being saved: {folder} is a folder.");
         }
     }
 
@@ -174,12 +175,13 @@ static class SaveFile
         for (var generation = 0; generation < Generations; generation++)
         {
             var path = PathOf(generation);
-            if (Directory.Exists(path))
+            // A backup that is not known whole is never moved, so it need not be read.
+            if (Directory.Exists(path) || generation > 0 && known[generation] is null)
                 continue;
             var bytes = Disk.Current.Read(path);
             if (bytes is null)
                 known[generation] = null;
-            else if (known[generation] is { } print ? Fingerprint.Of(bytes) != print : generation == 0)
+            else if (known[generation] is not { } print || Fingerprint.Of(bytes) != print)
             {
                 Log.Warning($"{path} is damaged: it changed after it was saved");
                 known[generation] = null;
@@ -211,6 +213,19 @@ static class SaveFile
             // Whatever runs after this has an empty profile, which must not replace the real one.
             Global.m_ForbiddenSave = true;
             throw new IOException($"The save file {path} cannot be read: {failure.Message}", failure);
+        }
+    }
+
+    static byte[]? ReadIfItCan(string path)
+    {
+        try
+        {
+            return Disk.Current.Read(path);
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            Log.Warning($"{path} cannot be read: {failure.Message}");
+            return null;
         }
     }
 

@@ -195,7 +195,7 @@ public class CheckedSaveTests
         PlayerData.closeCommentLevelCount = 9;
         PlayerData.SaveToFile();
         Assert.Contains(Scene.Current.Nodes, node => node.TryGet<Text>()?.Value is { } words
-            && words.Contains("not being saved") && words.Contains("folder named gamedata.assets.bak"));
+            && words.Contains("not being saved") && words.Contains("gamedata.assets.bak is a folder"));
 
         Directory.Delete(bench.Backup);
         bench.Restart();
