@@ -1,6 +1,7 @@
 using Cinderwake.Desktop;
 
-if (Options.Parse(args, "--save-dir", "--map") is not { Words: [] } options)
+// A save folder that is a file could never be saved in.
+if (Options.Parse(args, "--save-dir", "--map") is not { Words: [] } options || File.Exists(options["--save-dir"]))
 {
     Console.Error.WriteLine("usage: Cinderwake [--save-dir DIR] [--map NAME]");
     return 2;
@@ -18,7 +19,8 @@ try
         Sound = speakers,
         MapToTest = options["--map"],
     };
-    host.NewStage(Random.Shared.Next()).Log.Written += Report;
+    var logFile = new LogFile(Path.Combine(saveFolder, "cinderwake.log"));
+    host.NewStage(Random.Shared.Next()).Log.Written += entry => logFile.Report(entry, Console.Error);
     host.Start();
     window.Shown = () => Console.WriteLine($"Cinderwake is running, and saves in {saveFolder}");
     window.Play(host.Stage);
@@ -28,10 +30,4 @@ catch (Exception refusal) when (refusal is StartException or ContentException or
 {
     Console.Error.WriteLine($"Cinderwake cannot start: {refusal.Message}");
     return 1;
-}
-
-static void Report(LogEntry entry)
-{
-    if (entry.Kind >= LogKind.Warning)
-        Console.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
 }

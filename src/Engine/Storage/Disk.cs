@@ -17,17 +17,28 @@ public class Disk
     /// </summary>
     public void WriteSafely(string path, ReadOnlySpan<byte> contents)
     {
+        PutInPlace(WriteBeside(path, contents), path, BackupOf(path));
+    }
+
+    /// <summary>Moves a whole file to the path in one step. What was there before becomes the backup.</summary>
+    public void PutInPlace(string from, string path, string backup)
+    {
+        if (File.Exists(path))
+            Replace(from, path, backup);
+        else
+            Move(from, path);
+    }
+
+    /// <summary>Writes the whole file, as far as the hardware, under a name of its own beside the path, and gives that name.</summary>
+    public string WriteBeside(string path, ReadOnlySpan<byte> contents)
+    {
         var temporary = path + ".tmp";
         using (var file = Create(temporary))
         {
             Write(file, contents);
             Flush(file);
         }
-
-        if (File.Exists(path))
-            Replace(temporary, path, BackupOf(path));
-        else
-            Move(temporary, path);
+        return temporary;
     }
 
     /// <summary>Null only when the file is not there; one that is there but cannot be read throws.</summary>
@@ -46,6 +57,11 @@ public class Disk
     /// <summary>Never overwrites.</summary>
     public virtual void Move(string from, string to) => File.Move(from, to);
 
+    /// <summary>Puts a file in the place of another in one step: the path holds the old file or the new one, never neither.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    protected virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
+
     protected virtual FileStream Create(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -55,8 +71,6 @@ public class Disk
     protected virtual void Write(FileStream file, ReadOnlySpan<byte> contents) => file.Write(contents);
 
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
-
-    protected virtual void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
 }
 
 /// <summary>

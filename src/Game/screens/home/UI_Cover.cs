@@ -20,6 +20,10 @@ public sealed class UI_Cover : BaseUI<UI_Cover>
         m_VideoPlayer = m_Root.Get<VideoPlayer>("VideoPlayer");
         m_VideoPlayer.Ended.Add(OnIntroEnded);
         m_VideoPlayer.Play();
+
+        // A player who goes straight into the first mission sees the home screen only after it.
+        if (Global.nextStep == TeachStep.step_enterHome)
+            SaveNotice.ShowNews(Node);
     }
 
     void OnIntroEnded()

@@ -35,6 +35,7 @@ public sealed partial class UI_homePanel : BaseUI<UI_homePanel>
         StartRoutine(EnterAnim());
         TeachMethod();
         MyEvent.AddListener<int>(MyEventId.NotifyBuySuccess, dealNotifyBuySuccess);
+        SaveNotice.ShowNews(Node);
     }
 
     /// <param name="page">Not used: the shop opens on its first page.</param>

@@ -1,0 +1,204 @@
+using orvel.UI;
+
+namespace Cinderwake.Game.Tests;
+
+/// <summary>Saves that this game wrote, with the record of their fingerprints beside them.</summary>
+public class CheckedSaveTests
+{
+    /// <summary>
+    /// Saves three times, so that the save, the backup and the one before are marked 30, 20 and 10: marks that no flipped bit
+    /// turns into one another.
+    /// </summary>
+    static byte[][] SaveThreeTimes(ProfileBench bench)
+    {
+        bench.StartOn(SampleSave.Full.Joined());
+        return [.. new[] { 30, 20, 10 }.Reverse().Select(mark =>
+        {
+            PlayerData.closeCommentLevelCount = mark;
+            return bench.Saved();
+        }).Reverse()];
+    }
+
+    static string Generation(ProfileBench bench, int generation) =>
+        generation == 0 ? bench.Save : generation == 1 ? bench.Backup : bench.Backup + generation;
+
+    static Dictionary<string, byte[]> Files(ProfileBench bench) =>
+        Directory.GetFiles(bench.Game.SaveFolder, "gamedata.*").ToDictionary(path => path, File.ReadAllBytes);
+
+    /// <summary>Puts back just these files.</summary>
+    static void Restore(ProfileBench bench, Dictionary<string, byte[]> files)
+    {
+        Array.ForEach(Directory.GetFiles(bench.Game.SaveFolder, "gamedata.*"), File.Delete);
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+    }
+
+    [Fact]
+    public void Any_flipped_bit_or_cut_gives_way_to_the_backup_which_stays_as_it_was() => ProfileBench.Run(bench =>
+    {
+        var saves = SaveThreeTimes(bench);
+        var files = Files(bench);
+        var whole = saves[0];
+        var damaged = new List<byte[]>();
+        for (var at = 0; at < whole.Length; at++)
+        {
+            var flipped = whole.ToArray();
+            flipped[at] ^= (byte)(1 << at % 8);
+            damaged.Add(flipped);
+            damaged.Add(whole[..at]);
+        }
+
+        foreach (var bytes in damaged)
+        {
+            Restore(bench, files);
+            File.WriteAllBytes(bench.Save, bytes);
+            bench.Restart();
+            Assert.Equal(20, PlayerData.closeCommentLevelCount);
+            Assert.Equal([bytes], bench.SetAside);
+            Assert.Equal(saves[1], File.ReadAllBytes(bench.Backup));
+        }
+    });
+
+    [Fact]
+    public void Each_generation_is_tried_in_turn_and_then_a_new_profile() => ProfileBench.Run(bench =>
+    {
+        SaveThreeTimes(bench);
+        var files = Files(bench);
+        (int Spoilt, int Mark)[] cases = [(0, 30), (1, 20), (2, 10), (3, 0)];
+        foreach (var (spoilt, mark) in cases)
+        {
+            Restore(bench, files);
+            for (var generation = 0; generation < spoilt; generation++)
+                File.AppendAllText(Generation(bench, generation), "!");
+            bench.Restart();
+            Assert.Equal((spoilt, mark), (bench.SetAside.Length, PlayerData.closeCommentLevelCount));
+        }
+    });
+
+    [Fact]
+    public void A_backup_is_only_ever_a_file_that_was_read_or_written_whole() => ProfileBench.Run(bench =>
+    {
+        var saves = SaveThreeTimes(bench);
+
+        // Loaded from the backup: the next save keeps that and what was older.
+        File.AppendAllText(bench.Save, "!");
+        bench.Restart();
+        PlayerData.closeCommentLevelCount = 40;
+        var fourth = bench.Saved();
+        Assert.Equal([fourth, saves[1], saves[2]], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup),
+            File.ReadAllBytes(bench.Backup + 2)]);
+
+        // Spoilt while the game runs: set aside at the next save, never moved into the backup.
+        File.AppendAllText(bench.Save, "!");
+        PlayerData.closeCommentLevelCount = 50;
+        var fifth = bench.Saved();
+        Assert.Equal(2, bench.SetAside.Length);
+        Assert.Equal([fifth, saves[1], saves[2]], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup),
+            File.ReadAllBytes(bench.Backup + 2)]);
+
+        // The same profile again keeps the generations.
+        Assert.Equal(fifth, bench.Saved());
+        Assert.Equal(saves[1], File.ReadAllBytes(bench.Backup));
+    });
+
+    [Fact]
+    public void A_damaged_record_leaves_the_saves_to_be_read_as_an_older_game_reads_them() => ProfileBench.Run(bench =>
+    {
+        SaveThreeTimes(bench);
+        var files = Files(bench);
+        var record = bench.Save + ".check";
+        Func<byte[], byte[]>[] spoils = [b => b[..^1], b => [.. b[..5], (byte)(b[5] ^ 1), .. b[6..]], _ => []];
+        foreach (var (round, spoil) in spoils.Index())
+        {
+            Restore(bench, files);
+            File.WriteAllBytes(record, spoil(files[record]));
+            bench.Restart();
+            Assert.Equal((30, 0), (PlayerData.closeCommentLevelCount, bench.SetAside.Length));
+            Assert.Equal(round + 1, bench.Game.Logged.Count(entry => entry.Message.Contains("gamedata.assets.check is damaged")));
+        }
+    });
+
+    /// <summary>A disk that stops for good after so many operations, as a process does that is killed there.</summary>
+    sealed class StoppingDisk(int operations) : Disk
+    {
+        int left = operations;
+
+        public bool HasStopped => left < 0;
+
+        public override byte[]? Read(string path) => HasStopped ? throw Stopped() : base.Read(path);
+
+        public override void Move(string from, string to) => Step(() => base.Move(from, to));
+
+        public override void Rename(string from, string to) => Step(() => base.Rename(from, to));
+
+        protected override void Replace(string from, string to, string backup) => Step(() => base.Replace(from, to, backup));
+
+        protected override FileStream Create(string path)
+        {
+            FileStream? file = null;
+            Step(() => file = base.Create(path));
+            return file!;
+        }
+
+        protected override void Write(FileStream file, ReadOnlySpan<byte> contents)
+        {
+            base.Write(file, contents[..(contents.Length / 2)]);
+            var rest = contents[(contents.Length / 2)..].ToArray();
+            Step(() => base.Write(file, rest));
+        }
+
+        protected override void Flush(FileStream file) => Step(() => { });
+
+        void Step(Action operation)
+        {
+            if (left-- <= 0)
+                throw Stopped();
+            operation();
+        }
+
+        static IOException Stopped() => new("The process is gone");
+    }
+
+    [Fact]
+    public void A_save_stopped_at_any_step_leaves_the_old_profile_or_the_new_one() => ProfileBench.Run(bench =>
+    {
+        SaveThreeTimes(bench);
+        var files = Files(bench);
+        for (var operations = 0; ; operations++)
+        {
+            Restore(bench, files);
+            bench.Restart();
+            var disk = new StoppingDisk(operations);
+            bench.Game.Stage.Disk = disk;
+            PlayerData.closeCommentLevelCount = 40;
+            PlayerData.SaveToFile();
+            bench.Game.Stage.Disk = bench;
+
+            bench.Restart();
+            Assert.Empty(bench.SetAside);
+            Assert.Contains(PlayerData.closeCommentLevelCount, disk.HasStopped ? new[] { 30, 40 } : [40]);
+            File.Delete(bench.Save);
+            bench.Restart();
+            Assert.Empty(bench.SetAside);
+            Assert.Contains(PlayerData.closeCommentLevelCount, new[] { 20, 30 });
+            if (!disk.HasStopped)
+                break;
+        }
+    });
+
+    [Fact]
+    public void A_folder_in_the_backups_place_is_named_as_what_stops_the_saving() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(SampleSave.Full.Joined());
+        Directory.CreateDirectory(bench.Backup);
+        bench.Restart();
+        PlayerData.closeCommentLevelCount = 9;
+        PlayerData.SaveToFile();
+        Assert.Contains(Scene.Current.Nodes, node => node.TryGet<Text>()?.Value is { } words
+            && words.Contains("not being saved") && words.Contains("gamedata.assets.bak is a folder"));
+
+        Directory.Delete(bench.Backup);
+        bench.Restart();
+        Assert.Equal(SampleSave.Full.Joined(), File.ReadAllBytes(bench.Save));
+    });
+}
