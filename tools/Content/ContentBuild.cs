@@ -51,6 +51,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         foreach (var builder in Builders)
             Try(() => builder(this));
         RemoveStaleOutput();
+
+        // The checks read the content as the game does, which checks each file against the list as it reads it.
+        ContentManifest.Write(outputFolder);
         foreach (var check in Checks)
             Try(() => check(this));
         RunLateChecks();
@@ -136,7 +139,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     {
         foreach (var file in Directory.GetFiles(outputFolder, "*", SearchOption.AllDirectories))
         {
-            if (!written.ContainsKey(Relative(outputFolder, file)))
+            if (Relative(outputFolder, file) is var path && path != ContentManifest.FileName && !written.ContainsKey(path))
                 File.Delete(file);
         }
     }
