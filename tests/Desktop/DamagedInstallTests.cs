@@ -51,6 +51,7 @@ public sealed class DamagedInstallTests : IDisposable, IClassFixture<DamagedInst
     [InlineData("xmlData/msg_en.txt", Harm.Cut)]
     [InlineData("fonts/BebasNeue-Bold.otf", Harm.Emptied)]
     [InlineData("Prefabs/uiPrefab/UI_Cover.xml", Harm.Flipped)]
+    [InlineData("Scenes/UIScene.xml", Harm.Flipped)]
     [InlineData("manifest.txt", Harm.Deleted, "the list of the game's files is missing")]
     [InlineData("manifest.txt", Harm.Flipped, "the list of files is damaged")]
     public void AFileThatTheStartNeedsStopsTheStartAndIsNamed(string file, Harm harm, string? problem = null)

@@ -29,8 +29,8 @@ public sealed class GlyphSource(string contentFolder) : IGlyphSource
     Typeface? Face(string font) => typefaces.TryGetValue(font, out var face) ? face : typefaces[font] = Read(font);
 
     /// <summary>
-    /// A font that cannot be read gives way to the other fonts beside it, in turn, so that the words which tell of it can still
-    /// be read. A damaged one has been told of by the store that found it.
+    /// A font that cannot be read gives way to the other fonts beside it, those of its family first, so that the words which
+    /// tell of it can still be read. A damaged one has been told of by the store that found it.
     /// </summary>
     Typeface? Read(string font)
     {
@@ -38,7 +38,8 @@ public sealed class GlyphSource(string contentFolder) : IGlyphSource
         var others = Directory.Exists(Path.Combine(contentFolder, folder))
             ? Directory.GetFiles(Path.Combine(contentFolder, folder), "*.?tf").Select(file => $"{folder}/{Path.GetFileName(file)}")
             : [];
-        foreach (var file in others.Order(StringComparer.Ordinal).Prepend(font).Distinct())
+        var family = font.Split('-')[0];
+        foreach (var file in others.OrderBy(other => !other.StartsWith(family)).ThenBy(other => other, StringComparer.Ordinal).Prepend(font).Distinct())
         {
             try
             {

@@ -11,7 +11,8 @@ public static class DamagedInstall
     /// <summary>From now on, hears of every damaged file at the start of the frame after it was found.</summary>
     public static void Watch() => Stage.Current.Assets.Damaged += Meet;
 
-    static void Meet(DamagedFileException damage)
+    /// <summary>Gives up the battle, or says that the game cannot go on.</summary>
+    public static void Meet(DamagedFileException damage)
     {
         if (BattleScenes.Contains(Scene.Current.Name))
             BattleMap.GiveUp(damage.Message);
