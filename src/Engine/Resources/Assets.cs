@@ -94,6 +94,10 @@ public sealed class AssetStore(string folder, Assembly[] components, NoticeQueue
         {
             return entry is null ? null : throw Damage(file, "the file is missing");
         }
+        catch (Exception failure) when (entry is not null && Disk.IsFailure(failure))
+        {
+            throw Damage(file, $"the file cannot be read ({failure.Message})");
+        }
 
         if (entry is { Length: var length } && stream.Length != length)
         {
@@ -101,7 +105,7 @@ public sealed class AssetStore(string folder, Assembly[] components, NoticeQueue
             stream.Dispose();
             throw Damage(file, found < length ? $"the file is cut short, to {found} of {length} bytes" : $"the file has grown from {length} to {found} bytes");
         }
-        return new CheckedStream(stream, entry?.Hash, () => Damage(file, "the file is damaged"));
+        return new CheckedStream(stream, entry?.Hash, problem => Damage(file, problem));
     }
 
     /// <summary>

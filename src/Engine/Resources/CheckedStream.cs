@@ -11,10 +11,11 @@ public sealed class CheckedStream : Stream
     readonly FileStream file;
     readonly string? expected;
     readonly IncrementalHash? sum;
-    readonly Func<DamagedFileException> damage;
+    readonly Func<string, DamagedFileException> damage;
 
     /// <param name="expected">The SHA-256 that the install lists, in lower-case hex; null for a file that it does not list.</param>
-    internal CheckedStream(FileStream file, string? expected, Func<DamagedFileException> damage)
+    /// <param name="damage">Records the listed file as damaged, for the reason given.</param>
+    internal CheckedStream(FileStream file, string? expected, Func<string, DamagedFileException> damage)
     {
         (this.file, this.expected, this.damage) = (file, expected, damage);
         sum = expected is null ? null : IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
@@ -34,9 +35,18 @@ public sealed class CheckedStream : Stream
         set => throw new NotSupportedException("a checked file is read from its start to its end");
     }
 
+    /// <exception cref="DamagedFileException">A listed file cannot be read any further.</exception>
     public override int Read(Span<byte> buffer)
     {
-        var count = file.Read(buffer);
+        int count;
+        try
+        {
+            count = file.Read(buffer);
+        }
+        catch (Exception failure) when (sum is not null && Disk.IsFailure(failure))
+        {
+            throw damage($"the file cannot be read ({failure.Message})");
+        }
         sum?.AppendData(buffer[..count]);
         return count;
     }
@@ -59,7 +69,7 @@ public sealed class CheckedStream : Stream
 
         Skip(long.MaxValue);
         if (Convert.ToHexStringLower(sum.GetHashAndReset()) != expected)
-            throw damage();
+            throw damage("the file is damaged");
     }
 
     public override void Flush()

@@ -61,6 +61,17 @@ public class ContentManifestTests : TestStage
     }
 
     [Fact]
+    public void AListedFileThatCannotBeOpenedIsDamaged()
+    {
+        File.Delete(Path.Combine(ContentFolder, "a.txt"));
+        Directory.CreateDirectory(Path.Combine(ContentFolder, "a.txt"));
+
+        var damage = Assert.Throws<DamagedFileException>(() => Assets.Text("a.txt"));
+        Assert.StartsWith("a.txt: the file cannot be read (", damage.Message);
+        Assert.EndsWith("); reinstall the game", damage.Message);
+    }
+
+    [Fact]
     public void WholeFilesAndFilesThatTheListDoesNotNameReadAsTheyAre()
     {
         Assert.Equal("hello", Assets.Text("a.txt"));
