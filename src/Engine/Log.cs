@@ -29,7 +29,9 @@ public static class Log
     /// <summary>Logs an exception that was caught. A damaged file has been logged by the store that found it.</summary>
     public static void Exception(Exception exception)
     {
-        if (exception is not DamagedFileException)
-            Stage.Current.Log.Write(new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+        if (exception is DamagedFileException)
+            return;
+
+        Stage.Current.Log.Write(new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
     }
 }

@@ -120,6 +120,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         if (File.Exists(file) && bytes.SequenceEqual(File.ReadAllBytes(file)))
             return;
 
+        // The list of the shipped files holds no more, until the end of the run writes it anew.
+        File.Delete(Path.Combine(outputFolder, ContentManifest.FileName));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
     }

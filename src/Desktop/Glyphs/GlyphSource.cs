@@ -35,11 +35,12 @@ public sealed class GlyphSource(string contentFolder) : IGlyphSource
     Typeface? Read(string font)
     {
         var folder = Path.GetDirectoryName(font) ?? "";
-        var others = Directory.Exists(Path.Combine(contentFolder, folder))
-            ? Directory.GetFiles(Path.Combine(contentFolder, folder), "*.?tf").Select(file => $"{folder}/{Path.GetFileName(file)}")
+        var (whole, family) = (Path.Combine(contentFolder, folder), font.Split('-')[0]);
+        var others = Directory.Exists(whole)
+            ? Directory.GetFiles(whole, "*.?tf").Select(file => $"{folder}/{Path.GetFileName(file)}")
             : [];
-        var family = font.Split('-')[0];
-        foreach (var file in others.OrderBy(other => !other.StartsWith(family)).ThenBy(other => other, StringComparer.Ordinal).Prepend(font).Distinct())
+        var candidates = others.OrderBy(other => !other.StartsWith(family)).ThenBy(other => other, StringComparer.Ordinal);
+        foreach (var file in candidates.Prepend(font).Distinct())
         {
             try
             {

@@ -37,7 +37,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
             }
             catch (DamagedFileException)
             {
-                // The store has told the game, which leaves what it was doing. Asked again, it tells it anew, wherever the page shows.
+                // The store has told the game, which leaves what it was doing. Asked again, it tells anew, wherever the page shows.
                 return Missing;
             }
             catch (Exception broken) when (broken is ContentException or InvalidDataException or IOException)

@@ -103,7 +103,9 @@ public sealed class AssetStore(string folder, Assembly[] components, NoticeQueue
         {
             var found = stream.Length;
             stream.Dispose();
-            throw Damage(file, found < length ? $"the file is cut short, to {found} of {length} bytes" : $"the file has grown from {length} to {found} bytes");
+            throw Damage(file, found < length
+                ? $"the file is cut short, to {found} of {length} bytes"
+                : $"the file has grown from {length} to {found} bytes");
         }
         return new CheckedStream(stream, entry?.Hash, problem => Damage(file, problem));
     }
