@@ -107,6 +107,7 @@ public sealed class DamagedInstallTests : IDisposable, IClassFixture<DamagedInst
     [InlineData("audios/battle_start.wav", Harm.Flipped)]
     [InlineData("audios/bgm_street.wav", Harm.Flipped)]
     [InlineData("audios/bgm_street.wav", Harm.Cut)]
+    [InlineData("Prefabs/map/ash_street.xml", Harm.Flipped)]
     [InlineData("MonsterSceneData/ash_street", Harm.Deleted)]
     [InlineData("MonsterSceneData/ash_street", Harm.Flipped)]
     [InlineData("AnimatorData/ash_street_gravemaw.assets", Harm.Flipped)]
