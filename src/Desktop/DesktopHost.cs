@@ -24,8 +24,18 @@ public class DesktopHost(string contentFolder, string writableFolder, IServices 
 
     public Stage NewStage(int seed) => Stage = new Stage(this, seed, typeof(AnalyticsUtils).Assembly);
 
-    /// <summary>Asks for the scene that the game begins with.</summary>
-    public void Start() => Stage.Scene.Load(MapToTest is null ? FirstScene : MapTestScene);
+    /// <summary>Asks for the scene that the game begins with. When its file is damaged, the game says so instead.</summary>
+    public void Start()
+    {
+        try
+        {
+            Stage.Scene.Load(MapToTest is null ? FirstScene : MapTestScene);
+        }
+        catch (DamagedFileException damage)
+        {
+            orvelCommon.DamagedInstall.Meet(damage);
+        }
+    }
 
     public void Dispose()
     {

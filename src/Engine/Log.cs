@@ -26,8 +26,14 @@ public static class Log
 
     public static void Error(string message) => Stage.Current.Log.Write(new(LogKind.Error, message));
 
-    public static void Exception(Exception exception) =>
+    /// <summary>Logs an exception that was caught. A damaged file has been logged by the store that found it.</summary>
+    public static void Exception(Exception exception)
+    {
+        if (exception is DamagedFileException)
+            return;
+
         Stage.Current.Log.Write(new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+    }
 }
 
 /// <summary>

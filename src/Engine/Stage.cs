@@ -16,7 +16,7 @@ public sealed partial class Stage
         Current = this;
         Host = host;
         Random = new Random(seed);
-        Assets = new AssetStore(host.ContentFolder, components);
+        Assets = new AssetStore(host.ContentFolder, components, Notices);
     }
 
     /// <summary>The stage that was made last; a process runs one at a time.</summary>

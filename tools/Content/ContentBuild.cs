@@ -51,6 +51,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         foreach (var builder in Builders)
             Try(() => builder(this));
         RemoveStaleOutput();
+
+        // The checks read the content as the game does, which checks each file against the list as it reads it.
+        ContentManifest.Write(outputFolder);
         foreach (var check in Checks)
             Try(() => check(this));
         RunLateChecks();
@@ -117,6 +120,8 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         if (File.Exists(file) && bytes.SequenceEqual(File.ReadAllBytes(file)))
             return;
 
+        // The list of the shipped files holds no more, until the end of the run writes it anew.
+        File.Delete(Path.Combine(outputFolder, ContentManifest.FileName));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
     }
@@ -136,7 +141,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     {
         foreach (var file in Directory.GetFiles(outputFolder, "*", SearchOption.AllDirectories))
         {
-            if (!written.ContainsKey(Relative(outputFolder, file)))
+            if (Relative(outputFolder, file) is var path && path != ContentManifest.FileName && !written.ContainsKey(path))
                 File.Delete(file);
         }
     }

@@ -10,9 +10,10 @@ sealed unsafe class Typeface
     readonly float unit;
     readonly Dictionary<(char, char), float> advances = [];
 
-    public Typeface(string file)
+    /// <param name="file">The font's path, which names it in a fault.</param>
+    public Typeface(byte[] bytes, string file)
     {
-        font = CreateFont(File.ReadAllBytes(file), 0) ?? throw new SourceLine(file).Fault("this is not a font");
+        font = CreateFont(bytes, 0) ?? throw new SourceLine(file).Fault("this is not a font");
         unit = stbtt_ScaleForMappingEmToPixels(font, 1);
 
         int left, bottom, right, top;

@@ -17,19 +17,30 @@ sealed class PageTexture : IDisposable
     readonly uint[] buffer;
 
     /// <param name="buffer">The pixels pass through it strip by strip: a whole page in one array would set off a full collection.</param>
-    public PageTexture(GraphicsDevice device, Page page, bool grey, uint[] buffer)
+    /// <param name="clear">Makes it clear instead, whatever the page.</param>
+    public PageTexture(GraphicsDevice device, Page page, bool grey, uint[] buffer, bool clear = false)
     {
         this.buffer = buffer;
         var size = Vector2.Max(page.Size, new Vector2(Block));
         for (var halvings = 0; halvings <= MostHalvings; halvings++)
             sizes[halvings] = new Texture2D(device, (int)size.X >> halvings, (int)size.Y >> halvings);
 
-        if (page is GlyphPage glyphs)
-            Copy(glyphs, 0, Height);
-        else if (page.File == "")
-            Write(0, Height, static strip => strip.Pixels.Fill(uint.MaxValue));
-        else
-            Read(page.File, grey);
+        try
+        {
+            if (clear)
+                Write(0, Height, static strip => strip.Pixels.Clear());
+            else if (page is GlyphPage glyphs)
+                Copy(glyphs, 0, Height);
+            else if (page.File == "")
+                Write(0, Height, static strip => strip.Pixels.Fill(uint.MaxValue));
+            else
+                Read(page.File, grey);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public int Width => sizes[0].Width;
@@ -50,16 +61,24 @@ sealed class PageTexture : IDisposable
 
     public void Dispose() => Array.ForEach(sizes, texture => texture.Dispose());
 
-    // See docs/formats/sprites.md.
+    /// <summary>Reads the page's file, which is checked against the install on the way. See docs/formats/sprites.md.</summary>
+    /// <exception cref="ContentException">The file is not there, or is damaged.</exception>
+    /// <exception cref="InvalidDataException">The file is not a page, and the install does not list it.</exception>
     void Read(string file, bool grey)
     {
-        using var stream = new ZLibStream(File.OpenRead(Path.Combine(Assets.Folder, file)), CompressionMode.Decompress);
-        Write(0, Height, strip =>
+        var read = Assets.Read(file, stream =>
         {
-            stream.ReadExactly(MemoryMarshal.AsBytes(strip.Pixels));
-            if (grey)
-                strip.TurnGrey();
+            using var pixels = new ZLibStream(stream, CompressionMode.Decompress, leaveOpen: true);
+            Write(0, Height, strip =>
+            {
+                pixels.ReadExactly(MemoryMarshal.AsBytes(strip.Pixels));
+                if (grey)
+                    strip.TurnGrey();
+            });
+            return file;
         });
+        if (read is null)
+            throw new SourceLine(file).Fault("the page is not there");
     }
 
     void Write(int top, int bottom, Action<Strip> fill)

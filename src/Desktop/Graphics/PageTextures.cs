@@ -14,15 +14,38 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     readonly uint[] stripBuffer = new uint[StripPixels];
     int picture;
 
+    readonly HashSet<Page> unreadable = [];
+    PageTexture? missing;
+
+    /// <summary>Stands in, clear, for a page whose file does not read.</summary>
+    PageTexture Missing => missing ??= new PageTexture(device, new Page(""), grey: false, stripBuffer, clear: true);
+
     public void BeginPicture() => picture++;
 
     public PageTexture Of(Page page, bool grey)
     {
         var key = (page, Grey: grey && page is not GlyphPage);
+        if (unreadable.Contains(page))
+            return Missing;
+
         if (!textures.TryGetValue(key, out var texture))
         {
             MakeRoom(page.Size.X * page.Size.Y);
-            textures[key] = texture = new PageTexture(device, page, key.Grey, stripBuffer);
+            try
+            {
+                textures[key] = texture = new PageTexture(device, page, key.Grey, stripBuffer);
+            }
+            catch (DamagedFileException)
+            {
+                // The store has told the game, which leaves what it was doing. Asked again, it tells anew, wherever the page shows.
+                return Missing;
+            }
+            catch (Exception broken) when (broken is ContentException or InvalidDataException or IOException)
+            {
+                Log.Error($"{page.File} cannot be shown: {broken.Message}");
+                unreadable.Add(page);
+                return Missing;
+            }
         }
 
         if (page is GlyphPage { Changed: var (top, bottom) } glyphs)
@@ -35,6 +58,7 @@ sealed class PageTextures(GraphicsDevice device) : IDisposable
     {
         foreach (var texture in textures.Values)
             texture.Dispose();
+        missing?.Dispose();
     }
 
     // What the last picture showed is kept even so, since this one will most likely show it too.

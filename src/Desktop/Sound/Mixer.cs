@@ -108,11 +108,16 @@ public sealed class Mixer : ISoundDevice
         return repeats < MostRepeats ? oldest : oldestRepeat;
     }
 
+    /// <returns>No samples when the file cannot be read. A damaged one has been told of by the store that found it.</returns>
     static short[] Read(Sound sound)
     {
         try
         {
             return sound.ReadSamples();
+        }
+        catch (DamagedFileException)
+        {
+            return [];
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {

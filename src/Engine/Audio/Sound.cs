@@ -8,16 +8,15 @@ public sealed class Sound : IAsset<Sound>
     const int PcmEncoding = 1;
     const int SampleBits = 16;
 
-    readonly string file;
+    readonly AssetStore store;
     readonly long dataStart;
     readonly int sampleCount;
 
-    Sound(string path, string file)
+    /// <summary>Reads the header. Only the file's length is checked here; its samples are checked as they are read.</summary>
+    Sound(string path, AssetStore store, CheckedStream stream)
     {
-        Path = path;
-        this.file = file;
-        using var reader = new BinaryReader(File.OpenRead(file));
-        var stream = reader.BaseStream;
+        (Path, this.store) = (path, store);
+        using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);
         if (!reader.ReadBytes(12).AsSpan().EndsWith("WAVE"u8))
             throw new InvalidDataException("it is not a WAV file");
 
@@ -25,11 +24,11 @@ public sealed class Sound : IAsset<Sound>
         int encoding = reader.ReadInt16();
         Channels = reader.ReadInt16();
         SampleRate = reader.ReadInt32();
-        stream.Position += 6;
+        stream.Skip(6);
         if (encoding != PcmEncoding || reader.ReadInt16() != SampleBits || Channels is not (1 or 2) || SampleRate <= 0)
             throw new InvalidDataException("it must be 16-bit mono or stereo");
 
-        stream.Position = formatEnd;
+        stream.Skip(formatEnd - stream.Position);
         sampleCount = (int)(Math.Min(FindChunk(reader, "data"u8), stream.Length - stream.Position) / sizeof(short));
         dataStart = stream.Position;
     }
@@ -42,26 +41,35 @@ public sealed class Sound : IAsset<Sound>
 
     public float Seconds => sampleCount / (float)(Channels * SampleRate);
 
+    string File => Path + ".wav";
+
     public static Sound? Read(string path)
     {
-        var file = System.IO.Path.Combine(Assets.Folder, path + ".wav");
+        var store = Stage.Current.Assets;
+        using var stream = store.Open(path + ".wav");
+        if (stream is null)
+            return null;
+
         try
         {
-            return File.Exists(file) ? new Sound(path, file) : null;
+            return new Sound(path, store, stream);
         }
-        catch (Exception problem) when (problem is IOException or InvalidDataException)
+        catch (Exception problem) when (problem is IOException or InvalidDataException or ArgumentException)
         {
+            stream.Finish();
             throw new SourceLine(path + ".wav").Fault(problem.Message);
         }
     }
 
-    /// <summary>Reads all samples, the channels interleaved. Any thread may call it.</summary>
+    /// <summary>Reads all samples, the channels interleaved, and checks the file on the way. Any thread may call it.</summary>
+    /// <exception cref="DamagedFileException"/>
     public short[] ReadSamples()
     {
         var samples = new short[sampleCount];
-        using var stream = File.OpenRead(file);
-        stream.Position = dataStart;
+        using var stream = store.Open(File) ?? throw new FileNotFoundException($"{File} is no longer there");
+        stream.Skip(dataStart);
         stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        stream.Finish();
         return samples;
     }
 
@@ -75,7 +83,7 @@ public sealed class Sound : IAsset<Sound>
             if (found)
                 return length;
 
-            reader.BaseStream.Position += length + length % 2;
+            ((CheckedStream)reader.BaseStream).Skip(length + length % 2);
         }
     }
 }

@@ -24,20 +24,16 @@ public sealed class Mosaic : IAsset<Mosaic>
 
     public Rect Bounds { get; }
 
-    public static Mosaic? Read(string path)
+    public static Mosaic? Read(string path) => Assets.Read(path + Extension, static stream =>
     {
-        var file = Path.Combine(Assets.Folder, path + Extension);
-        if (!File.Exists(file))
-            return null;
-
-        using var reader = new BinaryReader(File.OpenRead(file));
+        using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);
         var sprites = new Sprite[reader.ReadInt32()];
         for (var i = 0; i < sprites.Length; i++)
             sprites[i] = reader.ReadString() is [_, ..] and var name ? Assets.Load<Sprite>(name) : Sprite.Blank;
         var tiles = new Tile[reader.ReadInt32()];
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(tiles.AsSpan()));
+        stream.ReadExactly(MemoryMarshal.AsBytes(tiles.AsSpan()));
         return new Mosaic(sprites, tiles);
-    }
+    });
 
     /// <param name="sprites">Their paths; an empty one is plain white.</param>
     public static void Write(BinaryWriter writer, List<string> sprites, List<Tile> tiles)

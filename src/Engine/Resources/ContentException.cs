@@ -9,9 +9,15 @@ public readonly record struct SourceLine(string File, int Line = 0)
 }
 
 /// <summary>Something in a content file is missing or wrong.</summary>
-public sealed class ContentException(SourceLine where, string problem) : Exception($"{where}: {problem}")
+public class ContentException(SourceLine where, string problem) : Exception($"{where}: {problem}")
 {
     public SourceLine Where { get; } = where;
 
     public string Problem { get; } = problem;
 }
+
+/// <summary>
+/// A file that the install lists is missing or is not as it was built, or the list itself is. Only a new install mends it. The
+/// store that found it has logged it once; whoever catches it later need not.
+/// </summary>
+public sealed class DamagedFileException(string file, string problem) : ContentException(new SourceLine(file), problem);

@@ -132,8 +132,36 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(code, exitCode);
     }
 
+    [Fact]
+    public void APageCutAfterTheInstallIsNamedOnceAndTheGameStaysUpToSaySo()
+    {
+        const string page = "atlas/uitexture-0.rgba";
+        using var copy = Install();
+        var length = new FileInfo(copy.File("content/" + page)).Length;
+        File.WriteAllBytes(copy.File("content/" + page), File.ReadAllBytes(copy.File("content/" + page))[..3000]);
+        using var game = new GameProcess(copy, display.Name);
+
+        // The screen that says so is plain, of the colour 0A0D14 but for its words.
+        game.WaitUntil(
+            () => display.Pixels().Count(pixel => pixel == 0x0A0D14) > VirtualDisplay.Width * VirtualDisplay.Height * 9 / 10,
+            "the game says that it cannot start");
+        display.AskToClose(FindWindow());
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal($"Error: {page}: the file is cut short, to 3000 of {length} bytes; reinstall the game", errors.TrimEnd());
+        Assert.Equal(0, code);
+    }
+
     /// <summary>A copy of the built game with another first scene.</summary>
     static TempFolder InstallWithScene(string scene)
+    {
+        var copy = Install();
+        File.WriteAllText(copy.File("content/Scenes/UIScene.xml"), scene);
+        ContentManifest.Write(copy.File("content"));
+        return copy;
+    }
+
+    static TempFolder Install()
     {
         var copy = new TempFolder();
         foreach (var file in Directory.GetFiles(GameProcess.BuiltFolder, "*", SearchOption.AllDirectories))
@@ -142,7 +170,6 @@ public sealed class RealWindowTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
-        File.WriteAllText(copy.File("content/Scenes/UIScene.xml"), scene);
         return copy;
     }
 

@@ -22,6 +22,7 @@ public sealed class DamagedFileTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(source.EndsWith(".wav") ? click : source, copy);
         }
+        Relist();
         PreparedSave.Write(save, Setup, profile => profile.ReadyFor(1, Gear.Good));
     }
 
@@ -46,6 +47,7 @@ public sealed class DamagedFileTests : IDisposable
     public void A_broken_table_or_cover_stops_the_start_and_is_named(string file, string pattern, string replacement, string reason)
     {
         File.WriteAllText(content.File(file), Regex.Replace(File.ReadAllText(content.File(file)), pattern, replacement));
+        Relist();
         var before = SaveFiles(save);
 
         FreshGame.Run(Setup with { Now = Setup.Now.AddDays(1) }, game =>
@@ -76,6 +78,7 @@ public sealed class DamagedFileTests : IDisposable
         var (whole, patch) = (File.ReadAllBytes(content.File(file)), Convert.FromHexString(hex));
         patch.CopyTo(whole, offset);
         File.WriteAllBytes(content.File(file), hex == "" ? whole[..offset] : whole);
+        Relist();
 
         FreshGame.Run(Setup, game =>
         {
@@ -99,6 +102,7 @@ public sealed class DamagedFileTests : IDisposable
     {
         var file = content.File($"Prefabs/map/{Map}.xml");
         File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), pattern, replacement));
+        Relist();
 
         FreshGame.Run(Setup, game =>
         {
@@ -127,6 +131,12 @@ public sealed class DamagedFileTests : IDisposable
         });
         Assert.Equal(before, SaveFiles(save));
     }
+
+    /// <summary>
+    /// Lists the content as it now is, as a build of it would, so that what these tests meet is the readers' own checks rather
+    /// than the install's.
+    /// </summary>
+    void Relist() => ContentManifest.Write(content);
 
     /// <returns>The save as the home screen has left it.</returns>
     static string[] Deploy(GameDriver game)

@@ -1,7 +1,10 @@
 /// <summary>The way of a map from its template into a battle.</summary>
 static class BattleMap
 {
+    public const string MapTestScene = "CreateMap";
+
     const string FailureTemplate = "Prefabs/battle/MapFailure";
+    const string FailureName = "MapFailure";
 
     /// <summary>Builds a map that is switched off and outlives the scene, or says why it cannot.</summary>
     public static Node? TryBuild(string path, out string problem)
@@ -23,7 +26,10 @@ static class BattleMap
         }
         catch (Exception failure) when (failure is ContentException or IOException)
         {
-            Log.Warning(problem = failure.Message);
+            // A damaged file has been logged by the store that found it.
+            problem = failure.Message;
+            if (failure is not DamagedFileException)
+                Log.Warning(problem);
             return null;
         }
     }
@@ -47,6 +53,37 @@ static class BattleMap
     {
         GC.Collect();
         GC.Collect();
+    }
+
+    /// <summary>
+    /// Leaves the battle that is loading or under way, for a file that it cannot do without: all of it stops, the energy that was
+    /// paid for it comes back unless it has ended already, and the player is told why and led home. It happens once a scene.
+    /// </summary>
+    public static void GiveUp(string problem)
+    {
+        if (Scene.Current.Find(FailureName) is not null || Scene.Current.Find(nameof(StartUpFailure)) is not null)
+            return;
+
+        if (Scene.Current.Name != MapTestScene && !(GameManager.Instance.Exists() && GameManager.Instance.HasOutcome))
+            PlayerData.AddPower(UI_readyBattlePanel.EnergyCharged);
+        foreach (var top in Scene.Current.Nodes.Where(node => node.Parent is null).ToList())
+        {
+            // The map and the loading screen outlive the scene, and would come home too.
+            if (top.TryGet<MapScript>() is not null || top.TryGet<UI_loadingPanel>() is not null)
+                top.Destroy();
+            else if (!top.KeepAcrossScenes)
+                top.Active = false;
+        }
+
+        try
+        {
+            ShowFailure(problem);
+        }
+        catch (ContentException)
+        {
+            // The dialog needs files of its own; without them the plainest screen says it.
+            StartUpFailure.Refuse(problem, reinstall: true);
+        }
     }
 
     /// <summary>Gives the mission up and tells the player why, with a button that leads home.</summary>

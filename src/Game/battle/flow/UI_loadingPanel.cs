@@ -94,13 +94,7 @@ public sealed class UI_loadingPanel : BaseUI<UI_loadingPanel>
 
     void enterScene() => operation!.MayActivate = true;
 
-    void TurnBack(string problem)
-    {
-        PlayerData.AddPower(UI_readyBattlePanel.EnergyCharged);
-        Node.KeepAcrossScenes = false;
-        mRoot["bg"].ShowFirst(0);
-        BattleMap.ShowFailure(problem);
-    }
+    void TurnBack(string problem) => BattleMap.GiveUp(problem);
 
     void OnSceneLoaded(string scene)
     {

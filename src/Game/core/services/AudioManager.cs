@@ -47,7 +47,7 @@ public static class AudioManager
     }
 
     public static Sound? addClip(string audioName) =>
-        mDicAudio.TryGetValue(audioName, out var clip) ? clip : mDicAudio[audioName] = Assets.Find<Sound>(Folder + audioName);
+        mDicAudio.TryGetValue(audioName, out var clip) ? clip : mDicAudio[audioName] = Find(audioName, out _);
 
     public static void RemoveClip(string clipName, bool destory)
     {
@@ -67,9 +67,9 @@ public static class AudioManager
         if (!ads.Exists() || (ads.IsPlaying && ads.Clip?.Path == Folder + str))
             return;
 
-        if (Assets.Find<Sound>(Folder + str) is { } clip)
+        if (Find(str, out var isDamaged) is { } clip)
             SwitchMusic(ads, clip, loop);
-        else
+        else if (!isDamaged)
             Log.Error("audio clip:" + str + " is not exist!");
     }
 
@@ -108,6 +108,21 @@ public static class AudioManager
             m_defaultPlayer?.Play();
         else
             m_defaultPlayer?.Stop();
+    }
+
+    /// <summary>A damaged file is silent: the store has told the game, which gives up what needed it.</summary>
+    static Sound? Find(string name, out bool isDamaged)
+    {
+        isDamaged = false;
+        try
+        {
+            return Assets.Find<Sound>(Folder + name);
+        }
+        catch (DamagedFileException)
+        {
+            isDamaged = true;
+            return null;
+        }
     }
 
     static void SwitchMusic(SoundSource source, Sound clip, bool loop)

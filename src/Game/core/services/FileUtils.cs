@@ -24,5 +24,7 @@ public static class FileUtils
     public static Stream? getFileStream(string path) => Disk.Current.Read(path) is { } bytes ? new MemoryStream(bytes) : null;
 
     /// <summary>All bytes of a packaged file, or null. The path begins with <see cref="Assets.Folder"/>.</summary>
-    public static byte[]? getFileBinaryData(string path) => fileExists(path) ? File.ReadAllBytes(path) : null;
+    /// <exception cref="DamagedFileException">The install lists the file, and it is missing or damaged.</exception>
+    public static byte[]? getFileBinaryData(string path) =>
+        Assets.Bytes(Path.GetRelativePath(Assets.Folder, path).Replace('\\', '/'));
 }

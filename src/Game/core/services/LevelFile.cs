@@ -1,6 +1,7 @@
 /// <summary>
 /// Reads the packaged binary files of a map: its zones, targets, scripts and boss events. One that is missing holds nothing,
-/// and so does one that is damaged, which is logged.
+/// and so does one that is damaged, which is logged. One that the install lists and that is not as it was installed holds
+/// nothing either: the store that found it has told of it, and the battle is given up.
 /// </summary>
 public static class LevelFile
 {
@@ -22,6 +23,10 @@ public static class LevelFile
             var records = read(reader);
             SaveFormat.Require(reader.BytesLeft() == 0, "it goes on after its last record");
             return records;
+        }
+        catch (DamagedFileException)
+        {
+            return [];
         }
         catch (Exception damage) when (damage is InvalidDataException or FormatException or ContentException
             || Disk.IsFailure(damage))

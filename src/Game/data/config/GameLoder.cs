@@ -10,6 +10,9 @@ public static class GameLoder
     /// <summary>Runs the sequence and loads the profile. A failure is shown to the player before it is passed on.</summary>
     public static void StartUp() => StartUpFailure.Watch(() =>
     {
+        DamagedInstall.Watch();
+        Global.m_initRes = true;
+        Stage.Current.Assets.CheckInstall();
         initData();
         PlayerData.LoadFromFile();
     });

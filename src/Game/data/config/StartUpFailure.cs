@@ -16,13 +16,23 @@ static class StartUpFailure
         }
         catch (Exception failure)
         {
-            Global.m_ForbiddenSave = true;
-            Guard.Run(Show, failure);
+            Refuse(failure);
             throw;
         }
     }
 
-    static void Show(Exception failure)
+    /// <summary>Switches saving off and shows the failure, unless a failure is shown already.</summary>
+    public static void Refuse(Exception failure) => Refuse(failure.Message, reinstall: failure is DamagedFileException);
+
+    /// <param name="reinstall">Whether only a new install mends it.</param>
+    public static void Refuse(string reason, bool reinstall)
+    {
+        Global.m_ForbiddenSave = true;
+        if (Scene.Current.Find(nameof(StartUpFailure)) is null)
+            Guard.Run(Show, (reason, reinstall));
+    }
+
+    static void Show((string Reason, bool Reinstall) failure)
     {
         var screen = new Node(nameof(StartUpFailure)) { KeepAcrossScenes = true, Size = Screen.Size };
         screen.Add(new Canvas { Order = int.MaxValue, Modal = true });
@@ -31,10 +41,12 @@ static class StartUpFailure
         {
             Value = $"{App.ProductName} cannot start", Font = "fonts/BebasNeue-Bold.otf", FontSize = 64, Color = Amber,
         });
-        Line("reason", 0, new Text { Value = failure.Message, FontSize = 26, Shrink = true });
+        Line("reason", 0, new Text { Value = failure.Reason, FontSize = 26, Shrink = true });
         Line("advice", -170, new Text
         {
-            Value = "Your saved game has not been changed. Close the window, mend or restore that file, and start again.",
+            Value = failure.Reinstall
+                ? $"Your saved game has not been changed. Close the window, reinstall {App.ProductName}, and start again."
+                : "Your saved game has not been changed. Close the window, mend or restore that file, and start again.",
             Color = Muted,
         });
 
