@@ -5,7 +5,7 @@ public static class SaveFolder
     /// <summary>The game's folder among the user's application data.</summary>
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        App.ProductName);
+        ServiceSettings.ProductName);
 
     /// <summary>
     /// Keeps other games out of the folder until the result is disposed or the process ends. A folder that cannot be written
@@ -22,7 +22,7 @@ public static class SaveFolder
         }
         catch (IOException locked) when (File.Exists(path))
         {
-            throw new IOException($"{App.ProductName} is already running with the save folder {folder}. Close it first.", locked);
+            throw new IOException($"{ServiceSettings.ProductName} is already running with the save folder {folder}. Close it first.", locked);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {
