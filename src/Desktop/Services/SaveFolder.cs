@@ -22,7 +22,8 @@ public static class SaveFolder
         }
         catch (IOException locked) when (File.Exists(path))
         {
-            throw new IOException($"{ServiceSettings.ProductName} is already running with the save folder {folder}. Close it first.", locked);
+            throw new IOException(
+                $"{ServiceSettings.ProductName} is already running with the save folder {folder}. Close it first.", locked);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {

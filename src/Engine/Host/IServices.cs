@@ -3,7 +3,7 @@ namespace Cinderwake.Engine;
 /// <summary>The outside services. What they have to say reaches the game through <see cref="Stage.Notices"/>.</summary>
 public interface IServices
 {
-    /// <summary>What the build was told of its outside services, by name, such as addresses and keys. The engine reads none.</summary>
+    /// <summary>What the build was told of its outside services, by name: addresses and keys. The engine reads none.</summary>
     IReadOnlyDictionary<string, string> Settings { get; }
 
     IDevice Device { get; }

@@ -23,7 +23,8 @@ public sealed partial class GameDriver
     public static bool Overlaps(Node node, Rect area)
     {
         var own = node.Rect;
-        Vector2[] corners = [.. ((Vector2[])[own.Min, new(own.Max.X, own.Min.Y), own.Max, new(own.Min.X, own.Max.Y)]).Select(node.PointToWorld)];
+        Vector2[] corners =
+            [.. ((Vector2[])[own.Min, new(own.Max.X, own.Min.Y), own.Max, new(own.Min.X, own.Max.Y)]).Select(node.PointToWorld)];
         Vector2[] box = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
         Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, corners[1] - corners[0], corners[3] - corners[0]];
         return axes.All(axis => corners.Max(corner => Vector2.Dot(corner, axis)) > box.Min(corner => Vector2.Dot(corner, axis))

@@ -35,7 +35,8 @@ public static partial class Global
             .Select(i => CalculateCubicBezierPoint(i / (float)segmentNum, startPoint, controlPoint, endPoint)),
     ];
 
-    public static void OpenEmail() => App.Device.OpenLink($"mailto:{m_email}?subject={Uri.EscapeDataString(ServiceSettings.ProductName)}");
+    public static void OpenEmail() =>
+        App.Device.OpenLink($"mailto:{m_email}?subject={Uri.EscapeDataString(ServiceSettings.ProductName)}");
 
     public static void FollowFaceBook()
     {

@@ -112,7 +112,9 @@ sealed class ArrowPerches
         }
         foreach (var side in (ReadOnlySpan<int>)[sideways, -sideways])
             order.Add(new(new(side * half.X, 0), side > 0 ? 0 : 180, size));
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(sideways, vertical), (-sideways, vertical), (sideways, -vertical), (-sideways, -vertical)])
+        ReadOnlySpan<(int, int)> corners =
+            [(sideways, vertical), (-sideways, vertical), (sideways, -vertical), (-sideways, -vertical)];
+        foreach (var (x, y) in corners)
         {
             var outward = MathF.Atan2(y, x) * 180 / MathF.PI;
             order.Add(new(new Vector2(x * half.X, y * half.Y) + Angle.Direction(outward) * CornerGap, outward, size));
@@ -120,6 +122,7 @@ sealed class ArrowPerches
     }
 
     // The words and buttons that the screen draws, in drawing order. A backdrop over the whole screen hides what came before it.
+    // This runs in every frame of a lesson, so it walks the lists by index, which makes no garbage.
     void Gather(Node node, Node guide, Node target, Rect clip)
     {
         if (node == guide || !node.Active || node.TryGet<FadeGroup>() is { IsLive: true, Alpha: <= 0 })
@@ -127,11 +130,12 @@ sealed class ArrowPerches
 
         if (node.TryGet<ClipArea>() is { IsLive: true })
             clip = clip.Intersect(node.WorldRect);
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (component)
+            switch (components[i])
             {
-                case Text { IsLive: true, Color.A: > 0, Value.Length: > 0 } text:
+                case Text { IsLive: true, Color.A: > 0 } text:
                     var area = text.Extent.Transformed(node.ToWorld).Intersect(clip);
                     if (area.Width > 0 && area.Height > 0)
                         words.Add(area);
@@ -145,8 +149,9 @@ sealed class ArrowPerches
                     break;
             }
         }
-        foreach (var child in node.Children)
-            Gather(child, guide, target, clip);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Gather(children[i], guide, target, clip);
     }
 
     static bool Covers(Rect outer, Rect inner) =>
@@ -172,12 +177,14 @@ sealed class ArrowPerches
 /// <summary>Four corners in order round a convex shape, such as a turned rectangle.</summary>
 readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 {
-    public Rect Bounds => new(Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
+    public Rect Bounds =>
+        new(Vector2.Min(Vector2.Min(A, B), Vector2.Min(C, D)), Vector2.Max(Vector2.Max(A, B), Vector2.Max(C, D)));
 
     public bool IsWithin(Rect area)
     {
         var bounds = Bounds;
-        return bounds.Min.X >= area.Min.X && bounds.Min.Y >= area.Min.Y && bounds.Max.X <= area.Max.X && bounds.Max.Y <= area.Max.Y;
+        return bounds.Min.X >= area.Min.X && bounds.Min.Y >= area.Min.Y
+            && bounds.Max.X <= area.Max.X && bounds.Max.Y <= area.Max.Y;
     }
 
     /// <summary>Whether it shares some of an upright rectangle: no line through the edges of either keeps them apart.</summary>
@@ -202,7 +209,8 @@ readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 
     static (float, float) Span(Vector2 axis, Rect area)
     {
-        var (centre, half) = (Vector2.Dot(area.Center, axis), (MathF.Abs(axis.X) * area.Width + MathF.Abs(axis.Y) * area.Height) / 2);
+        var centre = Vector2.Dot(area.Center, axis);
+        var half = (MathF.Abs(axis.X) * area.Width + MathF.Abs(axis.Y) * area.Height) / 2;
         return (centre - half, centre + half);
     }
 }

@@ -29,7 +29,8 @@ static class StartUpFailure
         screen.Add(new Image { Color = Backdrop });
         Line("title", 170, new Text
         {
-            Value = $"{ServiceSettings.ProductName} cannot start", Font = "fonts/BebasNeue-Bold.otf", FontSize = 64, Color = Amber,
+            Value = $"{ServiceSettings.ProductName} cannot start", Font = "fonts/BebasNeue-Bold.otf", FontSize = 64,
+            Color = Amber,
         });
         Line("reason", 0, new Text { Value = failure.Message, FontSize = 26, Shrink = true });
         Line("advice", -170, new Text

@@ -202,7 +202,8 @@ public class ScreenTests
             foreach (var place in words.Split(", ", StringSplitOptions.RemoveEmptyEntries))
             {
                 var label = new Node(place, view.Body).Add<Text>();
-                (label.FontSize, label.Node.Size) = (20, place.StartsWith("wide") || place.StartsWith("short") ? default : new(10, 0));
+                var isRow = place.StartsWith("wide") || place.StartsWith("short");
+                (label.FontSize, label.Node.Size) = (20, isRow ? default : new(10, 0));
                 (label.Value, label.Node.Position) = place switch
                 {
                     "wide above" => ("HEAD AND SHOULDERS", new Vector2(0, 80)),
