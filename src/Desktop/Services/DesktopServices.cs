@@ -8,7 +8,8 @@ public sealed class DesktopServices(string writableFolder, Action<string>? openL
 {
     readonly AnalyticsFile analytics = new(writableFolder);
 
-    public ServiceSettings Settings => field ??= SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+    public IReadOnlyDictionary<string, string> Settings =>
+        field ??= SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
 
     public IDevice Device { get; init; } = new DesktopDevice(openLink, copyText);
 

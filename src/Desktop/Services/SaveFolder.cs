@@ -7,7 +7,7 @@ public static class SaveFolder
     /// <summary>The game's folder among the user's application data.</summary>
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        App.ProductName);
+        ServiceSettings.ProductName);
 
     /// <summary>
     /// Keeps other games out of the folder until the result is disposed or the process ends. The lock is the operating
@@ -24,7 +24,8 @@ public static class SaveFolder
         }
         catch (FolderInUseException inUse)
         {
-            throw new IOException($"{App.ProductName} is already running with the save folder {folder}. Close it first.", inUse);
+            throw new IOException(
+                $"{ServiceSettings.ProductName} is already running with the save folder {folder}. Close it first.", inUse);
         }
         catch (Exception failure) when (Disk.IsFailure(failure))
         {

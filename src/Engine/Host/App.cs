@@ -3,13 +3,12 @@ namespace Cinderwake.Engine;
 /// <summary>Facts about the running application, and the way to its outside services.</summary>
 public static class App
 {
-    public const string ProductName = "Cinderwake";
-
     public static string WritableFolder => Stage.Current.Host.WritableFolder;
 
     public static Platform Platform => Device.Platform;
 
-    public static ServiceSettings Settings => Services.Settings;
+    /// <inheritdoc cref="IServices.Settings"/>
+    public static IReadOnlyDictionary<string, string> Settings => Services.Settings;
 
     public static IDevice Device => Services.Device;
 

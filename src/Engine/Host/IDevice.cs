@@ -1,13 +1,13 @@
 namespace Cinderwake.Engine;
 
-/// <summary>The pop-up rule tables name a platform by these numbers.</summary>
+/// <summary>The kinds of machine that a build may run on.</summary>
 public enum Platform
 {
-    MacOS = 1,
-    Windows = 2,
-    Linux = 3,
-    IPhone = 8,
-    Android = 11,
+    MacOS,
+    Windows,
+    Linux,
+    IPhone,
+    Android,
 }
 
 /// <summary>The machine as the player knows it.</summary>

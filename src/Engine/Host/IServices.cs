@@ -3,7 +3,8 @@ namespace Cinderwake.Engine;
 /// <summary>The outside services. What they have to say reaches the game through <see cref="Stage.Notices"/>.</summary>
 public interface IServices
 {
-    ServiceSettings Settings { get; }
+    /// <summary>What the build was told of its outside services, by name: addresses and keys. The engine reads none.</summary>
+    IReadOnlyDictionary<string, string> Settings { get; }
 
     IDevice Device { get; }
 
@@ -12,24 +13,6 @@ public interface IServices
     IAnalytics Analytics { get; }
 
     IConversions Conversions { get; }
-}
-
-/// <summary>The keys and addresses of a build.</summary>
-public sealed record ServiceSettings
-{
-    public string SupportEmail { get; init; } = "support@example.org";
-
-    public string SocialPage { get; init; } = "https://example.org/cinderwake";
-
-    public string QuestionnairePage { get; init; } = "https://example.org/cinderwake/questionnaire";
-
-    public string AnalyticsKey { get; init; } = "";
-
-    public string AnalyticsChannel { get; init; } = "desktop";
-
-    public string AdsKeyAndroid { get; init; } = "";
-
-    public string AdsKeyIPhone { get; init; } = "";
 }
 
 /// <summary>The analytics service that takes named events with parameters.</summary>

@@ -48,7 +48,7 @@ public class StandInTests
         if (json is not null)
             File.WriteAllText(path, json);
 
-        Assert.Equal(new ServiceSettings { SupportEmail = email }, SettingsFile.Read(path));
+        Assert.Equal(new ServiceSettings { SupportEmail = email }, ServiceSettings.Read(SettingsFile.Read(path)));
         Assert.Equal(warnings, game.Logged.Count);
     });
 

@@ -23,7 +23,8 @@ sealed class Phone : IServices, IDevice, IAds, IAnalytics, IConversions, ISoundD
 
     public string SystemLanguage => "English";
 
-    public ServiceSettings Settings { get; } = new() { AnalyticsKey = "KEY", AdsKeyAndroid = "a1", AdsKeyIPhone = "i1" };
+    public IReadOnlyDictionary<string, string> Settings { get; } =
+        new Dictionary<string, string> { ["analyticsKey"] = "KEY", ["adsKeyAndroid"] = "a1", ["adsKeyIPhone"] = "i1" };
 
     public IDevice Device => this;
 

@@ -1,9 +1,15 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>Every lesson of the first three missions. No spotlight's text may leave the screen or lie over its hole.</summary>
+/// <summary>
+/// Every lesson of the first three missions. No spotlight's text may leave the screen or lie over its hole, and neither its text
+/// nor its arrow may lie over the words of the screen.
+/// </summary>
 sealed class ShotsTutorial : Scenario
 {
     const float UnfoldSeconds = 1.4f;
+
+    // How far from its hole an arrow may wait and still be seen to point at it.
+    const float ArrowReach = 16;
 
     static readonly string[] Hints = ["anim_bossWarn", "anim_pickUp", "teach_02", "teach_01"];
 
@@ -27,10 +33,23 @@ sealed class ShotsTutorial : Scenario
     {
         game.Wait(UnfoldSeconds);
         game.Screenshot(shot);
-        if (game.Spotlight is not { mTxtPanel: { Active: true, WorldRect: var text } } guide)
+        if (game.Spotlight is not { } guide)
             return;
 
-        game.Expect(Screen.Rect.Contains(text.Min) && Screen.Rect.Contains(text.Max), $"the text of {shot} on the screen");
-        game.Expect(!text.Overlaps(guide.mClip.WorldRect), $"the text of {shot} beside its hole");
+        var picture = guide.mArrow.Children[0];
+        var (hole, arrow) = (guide.mClip.WorldRect, picture.WorldRect);
+        var text = guide.mTxtPanel.Active ? guide.mTxtPanel.WorldRect : (Rect?)null;
+        game.Expect(!hole.Contains(arrow.Center) && arrow.Overlaps(hole.Grown(ArrowReach)), $"the arrow of {shot} at its hole");
+        foreach (var (words, area) in game.WordsOn(guide.Node.Parent!, guide.Node))
+        {
+            game.Expect(!GameDriver.Overlaps(picture, area), $"the arrow of {shot} beside '{words}'");
+            game.Expect(text?.Overlaps(area) != true, $"the text of {shot} beside '{words}'");
+        }
+        if (text is not { } panel)
+            return;
+
+        game.Expect(Screen.Rect.Contains(panel.Min) && Screen.Rect.Contains(panel.Max), $"the text of {shot} on the screen");
+        game.Expect(!panel.Overlaps(hole), $"the text of {shot} beside its hole");
+        game.Expect(!GameDriver.Overlaps(picture, panel), $"the text of {shot} beside its arrow");
     }
 }

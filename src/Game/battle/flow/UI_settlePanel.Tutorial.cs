@@ -33,13 +33,16 @@ public sealed partial class UI_settlePanel
             (Global.nextStep, PlayerData.CurTeachPhase) = (TeachStep.step_enterWeapon, TeachPhase.phase_two);
     }
 
-    /// <summary>Follows a new player through the first three missions, which are told apart by the tutorial's phase.</summary>
+    /// <summary>
+    /// Follows a new player through the first three missions, which are told apart by the tutorial's phase. The second is played
+    /// in the third phase, and its win brings the fourth before the boxes are opened, so both name the second mission.
+    /// </summary>
     static void ReportEarlyMission(string step, int value)
     {
         var mission = PlayerData.CurTeachPhase switch
         {
             TeachPhase.phase_one or TeachPhase.phase_two => "01",
-            TeachPhase.phase_four => "02",
+            TeachPhase.phase_three or TeachPhase.phase_four => "02",
             _ => HasOpenedRolePanel ? null : "03",
         };
         if (mission is not null)

@@ -54,5 +54,5 @@ public static partial class Global
     public static readonly string[] gunType =
         ["HANDGUN ", "SUBMACHINE ", "RIFLE ", "SANDANG ", "BAZOOKA ", "FIREGUN ", "LMG ", "SNIPERRIFLE "];
 
-    public static string m_email => App.Settings.SupportEmail;
+    public static string m_email => ServiceSettings.Current.SupportEmail;
 }

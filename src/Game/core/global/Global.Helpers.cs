@@ -35,13 +35,14 @@ public static partial class Global
             .Select(i => CalculateCubicBezierPoint(i / (float)segmentNum, startPoint, controlPoint, endPoint)),
     ];
 
-    public static void OpenEmail() => App.Device.OpenLink($"mailto:{m_email}?subject={Uri.EscapeDataString(App.ProductName)}");
+    public static void OpenEmail() =>
+        App.Device.OpenLink($"mailto:{m_email}?subject={Uri.EscapeDataString(ServiceSettings.ProductName)}");
 
     public static void FollowFaceBook()
     {
         if (App.Platform == Platform.IPhone)
-            IOSBrige.requestToWeb(App.Settings.SocialPage);
+            IOSBrige.requestToWeb(ServiceSettings.Current.SocialPage);
         else
-            App.Device.OpenLink(App.Settings.SocialPage);
+            App.Device.OpenLink(ServiceSettings.Current.SocialPage);
     }
 }

@@ -39,7 +39,7 @@ public sealed class AnalyticsUtils : Component
         if (IsSwitchedOff)
             return;
 
-        App.Analytics.Start(App.Settings.AnalyticsKey, App.Settings.AnalyticsChannel, "");
+        App.Analytics.Start(ServiceSettings.Current.AnalyticsKey, ServiceSettings.Current.AnalyticsChannel, "");
         Stage.Current.Log.Written += ReportException;
     }
 

@@ -62,6 +62,17 @@ public sealed partial class PopupManager
         };
     }
 
+    // The rule tables name a platform by these numbers.
+    static int TableNumber(Platform platform) => platform switch
+    {
+        Platform.MacOS => 1,
+        Platform.Windows => 2,
+        Platform.Linux => 3,
+        Platform.IPhone => 8,
+        Platform.Android => 11,
+        _ => 0,
+    };
+
     bool Holds(popup_condition condition, PopupParams wanted)
     {
         return condition switch
@@ -74,7 +85,7 @@ public sealed partial class PopupManager
             condition_triggerDelta => wanted.Int("delta") is var delta and not 0 ? Firings() % delta == 0 : Firings() == 0,
             condition_rate => HadRate?.Invoke() == wanted.Int("ifRate"),
             condition_Language => App.Device.SystemLanguage == wanted["lan"],
-            condition_platom => (int)App.Platform == wanted.Int("platomId"),
+            condition_platom => TableNumber(App.Platform) == wanted.Int("platomId"),
             condition_checkin => HadSign?.Invoke() == wanted.Int("ifCheckin"),
             condition_level_pass => CompareFirstFlushLevel?.Invoke(wanted.Int("first")) == true
                 && CompareLastFinishLevelState?.Invoke(wanted.Int("missionid"), wanted.Int("win")) == true,

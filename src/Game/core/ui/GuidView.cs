@@ -9,7 +9,6 @@ public sealed class GuidView : Component
     const float FirstHoleScale = 30;
     const float RepeatedHoleScale = 15;
     const float SmallestHole = 32;
-    const float BobHeight = 5;
     const float BobSpeed = 6;
 
     public Node mArrow = null!;
@@ -20,8 +19,10 @@ public sealed class GuidView : Component
     /// <summary>Seconds before the hole and the arrow set off.</summary>
     public float delatTime = 0.5f;
 
+    readonly ArrowPerches arrowPerches = new();
     bool mUpdateclip;
     Vector2 arrowStart;
+    Vector2? arrowScale;
     float arrowProgress;
 
     public Node? mTarget { get; private set; }
@@ -105,9 +106,15 @@ public sealed class GuidView : Component
         var area = mTarget!.WorldRect;
         (mClip.WorldPosition, mClip.Size) = (area.Center, Vector2.Max(area.Size, new Vector2(SmallestHole)));
         mArrow.Position = Vector2.Lerp(arrowStart, mClip.Position, arrowProgress);
-        mArrow.Scale = new Vector2(1, area.Max.Y > Screen.Height / 4 ? -1 : 1);
 
-        // The arrow's picture waits at the hole's edge, on the side where there is room, and leaves the widget readable.
-        mArrow.Children[0].Position = new Vector2(0, mClip.Size.Y / 2 + BobHeight * MathF.Sin(Clock.Time * BobSpeed));
+        // The arrow's picture waits at the hole's edge where it leaves the widget and the words around it readable.
+        var (hole, picture) = (Rect.Around(area.Center, mClip.Size), mArrow.Children[0]);
+        Rect? text = mTxtPanel.Active ? mTxtPanel.Rect.Transformed(Matrix3x2.CreateTranslation(mTxtPanel.WorldPosition)) : null;
+        arrowScale ??= picture.Scale;
+        picture.Scale = arrowScale.Value;
+        var perch = arrowPerches.Choose(Node, mTarget, picture, hole, text);
+        var bob = ArrowPerches.Bob * (1 + MathF.Sin(Clock.Time * BobSpeed)) / 2;
+        (picture.Rotation, picture.Position) = (perch.Outward - 90, perch.Tip + Angle.Direction(perch.Outward) * bob);
+        picture.Scale = arrowScale.Value * perch.Size;
     }
 }

@@ -30,8 +30,8 @@ public static class GameLoder
         sdk.Add<IOSBrige>();
         App.Ads.Start(App.Platform switch
         {
-            Platform.Android => App.Settings.AdsKeyAndroid,
-            Platform.IPhone => App.Settings.AdsKeyIPhone,
+            Platform.Android => ServiceSettings.Current.AdsKeyAndroid,
+            Platform.IPhone => ServiceSettings.Current.AdsKeyIPhone,
             _ => NoAdsKey,
         });
         AdsScript.initAds();

@@ -39,7 +39,8 @@ static class StartUpFailure
         screen.Add(new Image { Color = Backdrop });
         Line("title", 170, new Text
         {
-            Value = $"{App.ProductName} cannot start", Font = "fonts/BebasNeue-Bold.otf", FontSize = 64, Color = Amber,
+            Value = $"{ServiceSettings.ProductName} cannot start", Font = "fonts/BebasNeue-Bold.otf", FontSize = 64,
+            Color = Amber,
         });
         Line("reason", 0, new Text { Value = failure.Reason, FontSize = 26, Shrink = true });
         Line("advice", -170, new Text

@@ -23,7 +23,7 @@ public sealed class UI_Quention : BaseUI<UI_Quention>
 
     void OpenLink()
     {
-        mobileMethd.openWeb(App.Settings.QuestionnairePage);
+        mobileMethd.openWeb(ServiceSettings.Current.QuestionnairePage);
         if (!IsUnanswered)
             return;
 

@@ -5,6 +5,9 @@ public sealed partial class UI_equipment
 {
     const int ThirdWeaponSlot = 2;
 
+    // On the row of candidates, right of the few that the lessons show: it hides no slot's name and no figure.
+    static readonly Vector2 TextAt = new(0, -268);
+
     Node PutOnButton => information["Button_equip"];
 
     /// <summary>After a restart in the middle of the lesson the new gear may be in use already.</summary>
@@ -20,7 +23,7 @@ public sealed partial class UI_equipment
     void TeachMethod()
     {
         if (Global.nextStep == step_clickMainWeapon)
-            Teach(step_clickMainWeapon, m_Root["teach_main"], "tech_20", "key_teach20", new(-100, 0));
+            Teach(step_clickMainWeapon, m_Root["teach_main"], "tech_20", "key_teach20", TextAt);
     }
 
     void TeachAfterWeaponSlot()
@@ -29,7 +32,7 @@ public sealed partial class UI_equipment
             return;
 
         if (NewGearCell is { } cell)
-            Teach(step_clickNewWeapon, Marker("teach_newgun", cell), "tech_21", "key_teach21", new(-100, -50));
+            Teach(step_clickNewWeapon, Marker("teach_newgun", cell), "tech_21", "key_teach21", TextAt);
         else
             Teach(step_clickEquip, PutOnButton);
     }
@@ -50,7 +53,7 @@ public sealed partial class UI_equipment
         if (Global.nextStep == step_clickNewWeapon && m_CurTab == TabType.weapon)
             TeachDetails(m_Root["teach_info"]);
         else if (Global.nextStep == step_clickNewJacket && m_CurTab == TabType.equip)
-            Teach(step_clickEquipJacket, PutOnButton, "tech_38", "key_teach39");
+            Teach(step_clickEquipJacket, PutOnButton, "tech_38", "key_teach39", TextAt);
     }
 
     void TeachDetails(Node details)
@@ -59,16 +62,16 @@ public sealed partial class UI_equipment
         details.OnClick(".", () =>
         {
             details.Active = false;
-            Teach(step_clickEquip, PutOnButton, "tech_22", "key_teach23");
+            Teach(step_clickEquip, PutOnButton, "tech_22", "key_teach23", TextAt);
         });
-        Teach(step_clickNewWeapon, details, "tech_21", "key_teach22");
+        Teach(step_clickNewWeapon, details, "tech_21", "key_teach22", TextAt);
     }
 
     void TeachAfterPutOn()
     {
         if (Global.nextStep == step_clickEquip && m_CurTab == TabType.weapon)
         {
-            Teach(step_clickJacketSlot, m_Root["equipment/body"], "tech_23", "key_teach37");
+            Teach(step_clickJacketSlot, m_Root["equipment/body"], "tech_23", "key_teach37", TextAt);
         }
         else if (Global.nextStep == step_clickEquipJacket && m_CurTab == TabType.equip)
         {

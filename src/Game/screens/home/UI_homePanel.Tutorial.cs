@@ -4,7 +4,8 @@ public sealed partial class UI_homePanel
     const int SecondRole = 0;
     const int SecondRoleMission = 2;
 
-    static readonly Vector2 AboveButtons = new(0, -50), BelowMission = new(100, -100);
+    // Between the round buttons at the top and the cards, where it hides no mission's name and no arrow.
+    static readonly Vector2 TextAt = new(200, 230);
 
     GuidView? m_Guid;
 
@@ -17,17 +18,17 @@ public sealed partial class UI_homePanel
                 Global.nextStep = TeachStep.step_enterHome;
                 break;
             case TeachStep.step_enterWeapon:
-                Teach("teach_equip", Msg.getMsgByKey("key_teach19"), AboveButtons, TeachStep.step_clickMainWeapon, "tech_19");
+                Teach("teach_equip", Msg.getMsgByKey("key_teach19"), TextAt, TeachStep.step_clickMainWeapon, "tech_19");
                 break;
             case TeachStep.step_clickLevel2:
-                Teach("teach_level2", Msg.getMsgByKey("key_teach26"), BelowMission, TeachStep.step_EnterLevel2, "tech_26");
+                Teach("teach_level2", Msg.getMsgByKey("key_teach26"), TextAt, TeachStep.step_EnterLevel2, "tech_26");
                 break;
             case TeachStep.step_clickLuckyBox:
-                Teach("teach_luckyBox", "You can get equipment supply here", AboveButtons, TeachStep.step_clickSpecialBtn,
+                Teach("teach_luckyBox", "You can get equipment supply here", TextAt, TeachStep.step_clickSpecialBtn,
                     "tech_30_1");
                 break;
             case TeachStep.step_clickWeapon:
-                Teach("teach_weapon", Msg.getMsgByKey("key_teach31"), AboveButtons, TeachStep.step_clickFirstWeapon, "tech_31");
+                Teach("teach_weapon", Msg.getMsgByKey("key_teach31"), TextAt, TeachStep.step_clickFirstWeapon, "tech_31");
                 break;
             default:
                 HintAtSecondRole();

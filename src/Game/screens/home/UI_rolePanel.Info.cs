@@ -71,6 +71,7 @@ public sealed partial class UI_rolePanel
     {
         deployBtn.Node.Active = PlayerData.isHaveRole(roleId);
         deployBtn.Node.SetText("Text", Msg.getMsgByKey(PlayerData.isUseRole(roleId) ? "key_rolePanelUsing" : "key_rolePanelBtn"));
+        deployBtn.Interactable = !PlayerData.isUseRole(roleId); // The role in use is said on the button, which then does nothing.
         infoPanel.Show("txt_locked", !deployBtn.Node.Active);
         infoPanel.SetText("txt_locked", Msg.getMsgByKey("key_rolePanelLocked"));
     }

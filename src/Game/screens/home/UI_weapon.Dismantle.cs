@@ -35,7 +35,14 @@ public sealed partial class UI_weapon
         TeachPicking(cells);
     }
 
-    public void FlushPuzzleCount() => m_ResovelPanel.SetText("buttominfo/img_piece/Text", Picked.Sum(BaseParts));
+    public void FlushPuzzleCount()
+    {
+        m_ResovelPanel.SetText("buttominfo/img_piece/Text", Picked.Sum(BaseParts));
+
+        // With nothing picked the button still answers, with a reward of nothing, but it does not invite a press.
+        foreach (var widget in m_ResovelPanel["Button"].AllBelow<Widget>())
+            widget.Grey = m_ResovelIds.Count == 0;
+    }
 
     public void Resovle()
     {

@@ -6,6 +6,9 @@ public sealed partial class UI_weapon
     const int LessonPistolRow = 0;
     const float AdmireUpgradeSeconds = 0.5f;
 
+    // In the list, below the few cells that the lessons show: it hides neither the weapon's picture nor its figures.
+    static readonly Vector2 TextAt = new(-375, -160);
+
     bool hasUpgradedInLesson;
 
     /// <summary>The lesson's one upgrade succeeds whatever the player can pay.</summary>
@@ -14,7 +17,7 @@ public sealed partial class UI_weapon
     public void TeachMethod()
     {
         if (IsAt(step_clickFirstWeapon))
-            Teach(step_clickFirstWeapon, Marker("teach_weapon", weapons.Cells[0]), "tech_32", "key_teach32");
+            Teach(step_clickFirstWeapon, Marker("teach_weapon", weapons.Cells[0]), "tech_32", "key_teach32", TextAt);
     }
 
     bool IsAt(TeachStep step) => m_IsWeaponTab && Global.nextStep == step;
@@ -25,7 +28,7 @@ public sealed partial class UI_weapon
             return;
 
         if (m_UpgradeBtn.Active)
-            Teach(step_clickUpgrade, m_UpgradeBtn, "tech_33", "key_teach33", new(100, -50));
+            Teach(step_clickUpgrade, m_UpgradeBtn, "tech_33", "key_teach33", TextAt);
         else
             TeachDismantleButton();
     }
@@ -39,7 +42,7 @@ public sealed partial class UI_weapon
         After(AdmireUpgradeSeconds, TeachDismantleButton);
     }
 
-    void TeachDismantleButton() => Teach(step_clickOpenResovle, m_ResovleBtn, "tech_34_1", "key_teach34_1");
+    void TeachDismantleButton() => Teach(step_clickOpenResovle, m_ResovleBtn, "tech_34_1", "key_teach34_1", TextAt);
 
     void PutLessonPistolFirst(List<PlayerGear> owned)
     {

@@ -60,6 +60,8 @@ public sealed class UI_daily : BaseUI<UI_daily>
         Day7.Show("img_received", IsReceived(LastDay));
         Day7.Show("Btn_get", !IsReceived(LastDay));
         Day7.Get<Button>("Btn_get").Interactable = IsClaimable(LastDay);
+        Day7.Show("selectbox", IsClaimable(LastDay));
+        Day7.SetText("Btn_get/Text", Msg.getMsgByKey(current == LastDay ? "sign_in_claim" : "sign_in_later"));
 
         bool IsClaimable(int day) => day == current && !IsClaimedToday;
 

@@ -107,6 +107,35 @@ public class ResultTests
         Assert.Equal(1, game.Sent("level_02_backhomepage"));
     });
 
+    // The first three missions are named by the tutorial's phase while they are played, and by the one that their win brings.
+    // The first mission's win is also reported by the battle itself, before the result screen reports it.
+    [Theory]
+    [InlineData(0, TeachPhase.phase_one, TeachStep.step_openbox, true, false, "01_settle 01_settle 01_openbox 01_backhomepage")]
+    [InlineData(1, TeachPhase.phase_three, TeachStep.step_clickChangeWeapon, true, false, "02_settle 02_openbox 02_backhomepage")]
+    [InlineData(1, TeachPhase.phase_three, TeachStep.step_clickChangeWeapon, false, false, "02_settle 02_backhomepage")]
+    [InlineData(2, TeachPhase.phase_end, TeachStep.step_end, true, false, "03_settle 03_openbox 03_backhomepage")]
+    [InlineData(2, TeachPhase.phase_end, TeachStep.step_end, true, true, "")]
+    public void The_first_missions_are_reported_by_their_number(
+        int level, TeachPhase phase, TeachStep step, bool wins, bool hintedAtRoles, string expected) => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.Won(level), level);
+        (PlayerData.CurTeachPhase, Global.nextStep) = (phase, step);
+        if (hintedAtRoles)
+            PlayerData.SetComplete(IsCompleteType.OpenedRolePanel);
+        Battle.RewardBox.Add(MinersArmourBox);
+        if (wins)
+            Battle.GameSuccess(0);
+        else
+            Battle.GameFailed();
+        game.WaitForOk();
+        game.ReturnHome();
+
+        string[] names = ["01", "02", "03"];
+        var sent = names.SelectMany(mission => ((string[])["settle", "openbox", "backhomepage"])
+            .SelectMany(part => Enumerable.Repeat($"{mission}_{part}", game.Sent($"level_{mission}_{part}"))));
+        Assert.Equal(expected, string.Join(' ', sent));
+    });
+
     [Fact]
     public void A_loss_before_the_boss_room_lists_its_stars_too_and_a_late_kill_stays_behind() => FreshGame.Run(TestMaps, game =>
     {

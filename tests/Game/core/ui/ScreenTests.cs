@@ -184,6 +184,47 @@ public class ScreenTests
         Assert.Equal((Vector2.One, view.Body.WorldRect.Center), (guide.Node["clip"].Scale, guide.Node["clip"].WorldRect.Center));
     });
 
+    // The body is 100 wide and high. Words hug its edges: "wide" ones cover an edge from end to end, "short" ones its middle;
+    // a column of words stands beside it. The arrow is tried above (below, near the top of the screen), then below, right and
+    // left, then at the corners: it takes the first place where it covers no words.
+    [Theory]
+    [InlineData(0, "", 0, 1)]
+    [InlineData(300, "", 0, -1)]
+    [InlineData(0, "wide above", 0, -1)]
+    [InlineData(0, "wide above, wide below", 1, 0)]
+    [InlineData(0, "wide above, wide below, right", -1, 0)]
+    [InlineData(0, "short above, short below, right, left", 1, 1)]
+    public void TheSpotlightsArrowWaitsWhereItCoversNoWords(float height, string words, int towardsX, int towardsY) =>
+        FreshGame.Run(game =>
+        {
+            var view = Open(game);
+            view.Body.Position = new(0, height);
+            foreach (var place in words.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+            {
+                var label = new Node(place, view.Body).Add<Text>();
+                var isRow = place.StartsWith("wide") || place.StartsWith("short");
+                (label.FontSize, label.Node.Size) = (20, isRow ? default : new(10, 0));
+                (label.Value, label.Node.Position) = place switch
+                {
+                    "wide above" => ("HEAD AND SHOULDERS", new Vector2(0, 80)),
+                    "wide below" => ("HEAD AND SHOULDERS", new(0, -80)),
+                    "short above" => ("HEAD", new(0, 80)),
+                    "short below" => ("HEAD", new(0, -80)),
+                    "right" => ("A B C", new(80, 0)),
+                    _ => ("A B C", new(-80, 0)),
+                };
+            }
+            var guide = GuidView.startGuide(view.getCanvasRect());
+            guide.setTargetObject(view.Body);
+            game.Wait(1.1f);
+
+            var offset = guide.mArrow.Children[0].WorldRect.Center - view.Body.WorldRect.Center;
+            Assert.Equal((towardsX, towardsY), (Towards(offset.X), Towards(offset.Y)));
+        });
+
+    // Beyond the body's edge counts; within it, the arrow is in line with the middle.
+    static int Towards(float offset) => MathF.Abs(offset) < 50 ? 0 : MathF.Sign(offset);
+
     static Probe Open(GameDriver game)
     {
         UIManager.addViewLoader(id => id is >= Plain and <= Sliding ? Build(id) : null);

@@ -41,10 +41,11 @@ public class InventoryTests
     {
         Open(game, save => save.NoTutorial().Weapon(Rockbreaker).Weapon(Ranger));
         game.Tap("Button_resolve");
-        foreach (var (gear, parts) in new[] { ("Ranger", "10"), ("Rockbreaker", "30"), ("Ranger", "20") })
+        Assert.True(game.Find("popup01/Button").Get<Image>().Grey);
+        foreach (var (gear, parts) in new[] { ("Ranger", "10"), ("Rockbreaker", "30"), ("Ranger", "20"), ("Rockbreaker", "0") })
         {
             game.TapGear(gear);
-            Assert.Equal(parts, game.TextOf("img_piece"));
+            Assert.Equal((parts, parts == "0"), (game.TextOf("img_piece"), game.Find("popup01/Button").Get<Image>().Grey));
         }
 
         game.Press(Key.Escape);

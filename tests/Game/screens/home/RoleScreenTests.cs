@@ -16,8 +16,9 @@ public class RoleScreenTests
             Assert.Equal(($"{health}", "Field Surgery"), (game.TextOf("Tex_hpNum"), game.TextOf("Tex_skillName")));
             Assert.True(health > 1150 && game.Shows("Emp_Vesper/Spine_using"));
 
+            Assert.True(game.Find("Btn_deploy").Get<Button>().Interactable);
             game.Tap("Btn_deploy");
-            Assert.Equal("Deployed", game.TextOf("Btn_deploy"));
+            Assert.Equal(("Deployed", false), (game.TextOf("Btn_deploy"), game.Find("Btn_deploy").Get<Button>().Interactable));
             Assert.Equal([game.Find("Emp_Marlow/Spine_using")], game.FindAll("Spine_using"));
 
             game.Tap("Btn_back");

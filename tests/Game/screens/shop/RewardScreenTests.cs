@@ -23,6 +23,29 @@ public class RewardScreenTests
         Assert.Equal(missions == 0 ? fill.Min.X : markers[column].WorldPosition.X, fill.Max.X, 0.1f);
     });
 
+    // The seventh card names what it waits for until its day has come, and is lit like the others when it can be claimed.
+    [Theory]
+    [InlineData(0, false, "After day 6", false)]
+    [InlineData(5, true, "After day 6", false)]
+    [InlineData(6, false, "Claim", true)]
+    [InlineData(13, false, "Claim", true)]
+    [InlineData(14, false, "After day 6", false)]
+    public void The_seventh_day_says_when_it_can_be_claimed(int received, bool claimedToday, string label, bool isLit) =>
+        FreshGame.Run(game =>
+        {
+            game.ArriveHome(save =>
+            {
+                save.NoTutorial();
+                PlayerData.ReceivedDays = received;
+                if (claimedToday)
+                    PlayerData.LastDailyRewardTime = Clock.Now;
+            });
+            game.TapAndSettle("Btn_daily");
+
+            Assert.Equal((label, isLit), (game.TextOf("Btn_get"), game.Shows("btn_day7/selectbox")));
+            Assert.Equal(isLit, game.Find("Btn_get").Get<Button>().Interactable);
+        });
+
     [Fact]
     public void Go_closes_the_tasks_and_a_claimed_achievement_puts_out_the_badge() => FreshGame.Run(game =>
     {
