@@ -46,7 +46,7 @@ static class StartUpFailure
         Line("advice", -170, new Text
         {
             Value = failure.Reinstall
-                ? $"Your saved game has not been changed. Close the window, reinstall {App.ProductName}, and start again."
+                ? $"Your saved game has not been changed. Close the window, reinstall {ServiceSettings.ProductName}, and start again."
                 : "Your saved game has not been changed. Close the window, mend or restore that file, and start again.",
             Color = Muted,
         });
