@@ -27,9 +27,10 @@ public sealed class MapBuilderTests : IDisposable
     public MapBuilderTests()
     {
         Copy("content", "source", file => !file.StartsWith("maps/") && Path.GetExtension(file) == ".xml");
-        Copy("artifacts/content", "output", file => !IsBulk(file));
+        Copy("artifacts/content", "output", file => !IsLeftOut(file));
 
-        static bool IsBulk(string file) =>
+        // The small map is no install: without the real one's list of files, what it writes is read as it stands.
+        static bool IsLeftOut(string file) => file == "manifest.txt" ||
             file.EndsWith(".mosaic") || file.Contains("/bgm_") || (file.EndsWith(".rgba") && !file.Contains(Global.maptexture));
     }
 
