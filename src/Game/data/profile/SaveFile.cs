@@ -24,6 +24,9 @@ static class SaveFile
 
     static readonly List<(string File, string? KeptAs)> setAside = [];
 
+    /// <summary>Damaged files that could not be moved, and that the player has been told of.</summary>
+    static readonly HashSet<string> toldInPlace = [];
+
     static bool hasWarned;
 
     static string Path => Global.mWritePath + Name;
@@ -36,8 +39,8 @@ static class SaveFile
     /// <summary>True when the start-up found no save that it could take, and began a new profile.</summary>
     public static bool LoadedNothing { get; private set; }
 
-    /// <summary>True once damage has been set aside that the player has not been told of.</summary>
-    public static bool HasNews => setAside.Count > 0;
+    /// <summary>True once damage has been set aside, or found and left in place, that the player has not been told of.</summary>
+    public static bool HasNews => setAside.Count > 0 || damaged.Any(path => !toldInPlace.Contains(path));
 
     /// <summary>Offers the save and then each backup until one is taken. False when none is there and sound.</summary>
     /// <param name="tryRead">Gives null for a save that it took, and otherwise what is wrong with it.</param>
@@ -102,7 +105,10 @@ static class SaveFile
         var news = setAside.ToList();
         setAside.Clear();
         foreach (var path in damaged)
-            news.Add((System.IO.Path.GetFileName(path), null));
+        {
+            if (toldInPlace.Add(path))
+                news.Add((System.IO.Path.GetFileName(path), null));
+        }
         return news;
     }
 
