@@ -29,6 +29,9 @@ static class SaveFile
 
     static bool hasWarned;
 
+    /// <summary>Whether the folder has a record that reads. Without one, every file there is read as an older game reads it.</summary>
+    static bool hasRecord;
+
     static string Path => Global.mWritePath + Name;
 
     static string RecordPath => Path + ".check";
@@ -49,6 +52,7 @@ static class SaveFile
     {
         Array.Clear(known);
         var record = ReadRecord();
+        hasRecord = record is not null;
         int? loaded = null;
         for (var generation = 0; generation < Generations; generation++)
         {
@@ -137,8 +141,10 @@ static class SaveFile
     }
 
     /// <summary>
-    /// The record is written before any file moves, and names the new save and every whole file there is. So a process that
-    /// dies at any step leaves files that the record names, and each backup is a file that was read or written whole.
+    /// The record names the new save and every whole file there is. Where the folder has one, the new one is written before any
+    /// file moves, so a process that dies at any step leaves files that the record names; where it has none, it is written
+    /// after them, and until then the files are read as an older game reads them. Each backup is a file that was read or
+    /// written whole.
     /// </summary>
     static void Put(byte[] save)
     {
@@ -153,7 +159,10 @@ static class SaveFile
             return;
         }
 
-        disk.Rename(disk.WriteBeside(RecordPath, CheckRecord.Write(known.OfType<Fingerprint>().Prepend(print).Distinct())), RecordPath);
+        var record = CheckRecord.Write(known.OfType<Fingerprint>().Prepend(print).Distinct());
+        // A first record written before the moves would call the older backup damaged, should the process die before it goes.
+        if (hasRecord)
+            disk.Rename(disk.WriteBeside(RecordPath, record), RecordPath);
 
         if (known[0] is not null)
         {
@@ -173,6 +182,11 @@ static class SaveFile
             disk.PutInPlace(temporary, Path, PathOf(1));
         }
         known[0] = print;
+        if (!hasRecord)
+        {
+            disk.Rename(disk.WriteBeside(RecordPath, record), RecordPath);
+            hasRecord = true;
+        }
     }
 
     /// <summary>A file that is no longer what was read or written, or that came from elsewhere, is damaged too.</summary>
