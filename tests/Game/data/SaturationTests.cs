@@ -55,6 +55,9 @@ public class SaturationTests
         ("videos today", n => Tasks.watchAdsCount = n, Tasks.AddAdsCount, () => Tasks.watchAdsCount),
         ("wins of a mission", n => LevelManager.Instance.GetLevel(0)!.playCount = n,
             () => LevelManager.Instance.SetPlayedTime(0), () => LevelManager.Instance.GetPlayedCount(0)),
+        ("days in a row", n => (Tasks.LoginDays, Tasks.LastLoginTime) = (n, Clock.Now.AddDays(-1)), Tasks.InitData,
+            () => Tasks.LoginDays),
+        ("card receipts", n => PlayerData.VipReceivedCount = n, VipCard.Vip.CountReceipt, () => PlayerData.VipReceivedCount),
     ];
 
     [Theory]

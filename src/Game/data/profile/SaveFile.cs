@@ -24,7 +24,13 @@ static class SaveFile
 
     static readonly List<(string File, string? KeptAs)> setAside = [];
 
+    /// <summary>Damaged files that could not be moved, and that the player has been told of.</summary>
+    static readonly HashSet<string> toldInPlace = [];
+
     static bool hasWarned;
+
+    /// <summary>Whether the folder has a record that reads. Without one, every file there is read as an older game reads it.</summary>
+    static bool hasRecord;
 
     static string Path => Global.mWritePath + Name;
 
@@ -36,8 +42,8 @@ static class SaveFile
     /// <summary>True when the start-up found no save that it could take, and began a new profile.</summary>
     public static bool LoadedNothing { get; private set; }
 
-    /// <summary>True once damage has been set aside that the player has not been told of.</summary>
-    public static bool HasNews => setAside.Count > 0;
+    /// <summary>True once damage has been set aside, or found and left in place, that the player has not been told of.</summary>
+    public static bool HasNews => setAside.Count > 0 || damaged.Any(path => !toldInPlace.Contains(path));
 
     /// <summary>Offers the save and then each backup until one is taken. False when none is there and sound.</summary>
     /// <param name="tryRead">Gives null for a save that it took, and otherwise what is wrong with it.</param>
@@ -46,6 +52,7 @@ static class SaveFile
     {
         Array.Clear(known);
         var record = ReadRecord();
+        hasRecord = record is not null;
         int? loaded = null;
         for (var generation = 0; generation < Generations; generation++)
         {
@@ -102,7 +109,10 @@ static class SaveFile
         var news = setAside.ToList();
         setAside.Clear();
         foreach (var path in damaged)
-            news.Add((System.IO.Path.GetFileName(path), null));
+        {
+            if (toldInPlace.Add(path))
+                news.Add((System.IO.Path.GetFileName(path), null));
+        }
         return news;
     }
 
@@ -131,8 +141,10 @@ static class SaveFile
     }
 
     /// <summary>
-    /// The record is written before any file moves, and names the new save and every whole file there is. So a process that
-    /// dies at any step leaves files that the record names, and each backup is a file that was read or written whole.
+    /// The record names the new save and every whole file there is. Where the folder has one, the new one is written before any
+    /// file moves, so a process that dies at any step leaves files that the record names; where it has none, it is written
+    /// after them, and until then the files are read as an older game reads them. Each backup is a file that was read or
+    /// written whole.
     /// </summary>
     static void Put(byte[] save)
     {
@@ -147,7 +159,10 @@ static class SaveFile
             return;
         }
 
-        disk.Rename(disk.WriteBeside(RecordPath, CheckRecord.Write(known.OfType<Fingerprint>().Prepend(print).Distinct())), RecordPath);
+        var record = CheckRecord.Write(known.OfType<Fingerprint>().Prepend(print).Distinct());
+        // A first record written before the moves would call the older backup damaged, should the process die before it goes.
+        if (hasRecord)
+            disk.Rename(disk.WriteBeside(RecordPath, record), RecordPath);
 
         if (known[0] is not null)
         {
@@ -167,6 +182,11 @@ static class SaveFile
             disk.PutInPlace(temporary, Path, PathOf(1));
         }
         known[0] = print;
+        if (!hasRecord)
+        {
+            disk.Rename(disk.WriteBeside(RecordPath, record), RecordPath);
+            hasRecord = true;
+        }
     }
 
     /// <summary>A file that is no longer what was read or written, or that came from elsewhere, is damaged too.</summary>

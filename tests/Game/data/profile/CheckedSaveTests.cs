@@ -187,6 +187,32 @@ public class CheckedSaveTests
     });
 
     [Fact]
+    public void A_first_save_beside_an_older_games_backup_stopped_at_any_step_sets_nothing_aside() => ProfileBench.Run(bench =>
+    {
+        // An older game's folder: the save and its backup, marked 30 and 20, and no record.
+        SaveThreeTimes(bench);
+        File.Delete(bench.Save + ".check");
+        File.Delete(bench.Backup + 2);
+        var files = Files(bench);
+        for (var operations = 0; ; operations++)
+        {
+            Restore(bench, files);
+            bench.Restart();
+            var disk = new StoppingDisk(operations);
+            bench.Game.Stage.Disk = disk;
+            PlayerData.closeCommentLevelCount = 40;
+            PlayerData.SaveToFile();
+            bench.Game.Stage.Disk = bench;
+
+            bench.Restart();
+            Assert.Equal((operations, 0), (operations, bench.SetAside.Length));
+            Assert.Contains(PlayerData.closeCommentLevelCount, disk.HasStopped ? new[] { 30, 40 } : [40]);
+            if (!disk.HasStopped)
+                break;
+        }
+    });
+
+    [Fact]
     public void A_folder_in_the_backups_place_is_named_as_what_stops_the_saving() => ProfileBench.Run(bench =>
     {
         bench.StartOn(SampleSave.Full.Joined());
