@@ -6,39 +6,43 @@ readonly record struct Danger(Vector2 Center, float Radius, float Weight)
     public float At(Vector2 point) => Vector2.Distance(point, Center) / Radius is var share and < 1 ? Weight * (1.2f - share) : 0;
 }
 
-sealed record Foe(Vector2 At, bool IsBoss, bool IsElite)
+sealed record Foe(Vector2 At, bool IsBoss, bool IsElite, float Wounds)
 {
-    public static Foe Of(MonsterAi monster) =>
-        new(monster.Node.WorldPosition, monster.monsterDataLogic.isBoss, monster.monsterDataLogic.isElite);
+    public static Foe Of(MonsterAi monster) => new(monster.Node.WorldPosition, monster.monsterDataLogic.isBoss,
+        monster.monsterDataLogic.isElite, monster.monsterDataLogic.GetMaxHp() - monster.monsterDataLogic.GetCurHp());
 }
 
 /// <summary>What one glance at the screen shows of the fight.</summary>
-sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health)
+/// <param name="Sleepers">Monsters that lie asleep in view, which stand in the way like a prop.</param>
+sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health, Danger[] Sleepers)
 {
-    /// <summary>Half the width of the screen, which is also how far the automatic aim reaches.</summary>
+    /// <summary>How far the automatic aim reaches.</summary>
     public const float Range = 8;
 
     /// <summary>A monster that reaches farther than this shoots.</summary>
     const float LongestArm = 3.2f;
 
     const float ArmsLength = 1.8f, BossLength = 2.4f, PuddleRadius = 1.2f, BlastRadius = 2.4f;
+    const float SleeperRadius = 1.2f, SleeperWeight = 40;
     const float MonsterWeight = 8, BossWeight = 20, GroundWeight = 14, AimWeight = 4;
 
     /// <summary>The seconds for which the eye carries a motion on.</summary>
     const float Foresight = 0.4f;
 
-    public static Sighting Take(GameManager battle)
+    public static Sighting Take(GameManager battle) => Take(new Eyes(battle), battle.CurPlayer);
+
+    public static Sighting Take(Eyes eyes, PlayerControl soldier)
     {
-        var player = battle.CurPlayer.Node.WorldPosition;
-        var monsters = battle.GetActiveMonsters().FindAll(monster => monster.IsTarget && IsNear(monster.Node));
-        var hazards = Scene.Current.Nodes.Where(node => node.IsActiveInScene && IsNear(node)).SelectMany(DangersOf);
+        var player = soldier.Node.WorldPosition;
+        var all = eyes.InView<MonsterAi>().Where(monster => monster.IsLive).ToList();
+        var monsters = all.FindAll(monster => monster.IsTarget);
+        var hazards = eyes.InView().SelectMany(DangersOf);
         return new Sighting(
             [.. monsters.Select(Foe.Of)],
             [.. monsters.Where(monster => !Aim.IsWalledOff(player, monster.Node.WorldPosition))
                 .SelectMany(monster => DangersOf(monster, player)), .. hazards],
-            battle.CurPlayer.HpPecent());
-
-        bool IsNear(Node node) => Vector2.Distance(node.WorldPosition, player) <= Range;
+            soldier.HpPecent(),
+            [.. all.Except(monsters).Select(monster => new Danger(monster.Node.WorldPosition, SleeperRadius, SleeperWeight))]);
     }
 
     public Foe? NearestTo(Vector2 point) => Foes.MinBy(foe => Vector2.Distance(foe.At, point));
