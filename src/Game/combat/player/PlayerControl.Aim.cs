@@ -130,14 +130,19 @@ public sealed partial class PlayerControl
 
     float RotationToward(Node target) => Angle.Facing(target.WorldPosition - Node.WorldPosition);
 
+    /// <summary>
+    /// Keeps the target for a while, unless it dies or goes behind a wall. A monster that a wall hides is never taken: the
+    /// soldier would empty the magazine into the wall, and with no target he fires the way he faces, at what is in front.
+    /// </summary>
     void FindMinDisTarget()
     {
         m_FindDelay += Clock.Delta;
-        if (m_TargetMonster is { IsTarget: true } && m_FindDelay < RetargetSeconds)
+        if (m_TargetMonster is { IsTarget: true } held && m_FindDelay < RetargetSeconds
+            && Targeting.InSight(Node.WorldPosition, held.Node.WorldPosition))
             return;
 
         m_FindDelay = 0;
-        m_TargetMonster = Targeting.Nearest(Node.WorldPosition, m_FindRange);
+        m_TargetMonster = Targeting.NearestInSight(Node.WorldPosition, m_FindRange);
         if (m_TargetMonster is not null)
             Node.StopTweens();
     }

@@ -192,6 +192,29 @@ public class GunTests
     });
 
     [Fact]
+    public void AutomaticAimTakesNoMonsterBehindAWall() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Wall(new(0, 2), new(3, 0.4f));
+        range.Dummy(0, 2.6f);
+        range.Dummy(3, 0);
+        var farther = range.Dummy(-5, 0);
+        range.FireOnce();
+        range.AssertFacing(0);
+
+        // A wall that comes between ends the hold at once.
+        range.Wall(new(1.5f, 0), new(0.4f, 2));
+        range.FireOnce();
+        range.AssertFacing(180);
+
+        // With every monster hidden he fires the way he faces.
+        farther.monsterDeath();
+        game.Step();
+        range.FireOnce();
+        range.AssertFacing(180);
+    });
+
+    [Fact]
     public void ManualAimFollowsTheStickWithAnAssistAndFiresOnATap() => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game, autoAim: false);
