@@ -49,6 +49,28 @@ public class GunTests
         Assert.Equal(range.Weapon.getAtk(), DamageTo(behind));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoldierPressedAgainstABarricadeShootsItDown(bool autoAim) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: autoAim);
+        var barricade = Template.Create("Prefabs/item/barricade", range.Map).Get<GameMapItem>();
+        (barricade.Node.Position, barricade.Hp) = (new(0, 1.5f), 2.5f * range.Weapon.getAtk());
+
+        // A monster that a wall hides, near enough to be the nearest.
+        range.Wall(new(-1.5f, 0.5f), new(0.4f, 4));
+        range.Dummy(-3, 0.5f);
+
+        game.Input.KeyDown(Key.W);
+        game.Wait(1);
+        Assert.Equal(1.5f - 0.3f - 0.35f, range.Position.Y, 0.02f);
+        var full = range.Weapon.BulletNumInMagazine;
+        using (range.Push("joystick_shoot", 90))
+            game.WaitUntil(() => barricade.Hp == 0, 2);
+        Assert.Equal(3, full - range.Weapon.BulletNumInMagazine);
+    });
+
     [Fact]
     public void AShotgunFansItsPelletsForOneRound() => FreshGame.Run(game =>
     {
