@@ -1,7 +1,7 @@
 namespace Cinderwake.Playtest;
 
 /// <summary>A mark on the minimap: where it stands, the way it points, its shape and its colour.</summary>
-sealed record Blip(string Name, Vector2 At, Vector2 Forward, string Shape, Color Tint)
+public sealed record Blip(string Name, Vector2 At, Vector2 Forward, string Shape, Color Tint)
 {
     public bool IsRed => Tint.R > 2 * Tint.G;
 }
@@ -10,7 +10,7 @@ sealed record Blip(string Name, Vector2 At, Vector2 Forward, string Shape, Color
 /// All that the bot learns of a battle's world: what stands in the battle camera's view now, and what the minimap shows.
 /// Whatever it hands out is checked to be one of those, so that no other part of the bot can see past the screen.
 /// </summary>
-sealed class Eyes(GameManager battle)
+public sealed class Eyes(GameManager battle)
 {
     static readonly Layer MiniMapLayer = Layer.Parse("miniMap");
 
@@ -24,6 +24,9 @@ sealed class Eyes(GameManager battle)
     public Rect MiniMapView => MiniMap.View;
 
     Camera MiniMap => miniMap ??= battle.BattleUI.Node["../MiniMapCamera"].Get<Camera>();
+
+    /// <summary>The name of the map, for saying where the bot stands.</summary>
+    public string MapName => battle.Map.Node.Name;
 
     public bool Sees(Vector2 point) => View.Contains(point);
 

@@ -12,7 +12,7 @@ sealed partial class Fighter
     const float GlanceSeconds = FramesPerGlance * Clock.Delta;
     const float Arrival = 0.3f;
     const int LookAhead = 3;
-    const float Budge = 0.75f, Commitment = 1.5f;
+    const float Budge = 0.75f, Commitment = 1.5f, BossMemory = 2;
 
     /// <summary>The turns in degrees that it tries, one after another, to come off a corner that holds it up.</summary>
     static readonly float[] Slants = [45, -45, 90, -90];
@@ -46,6 +46,7 @@ sealed partial class Fighter
     /// <summary>The target's title, and when the way to the errand was last worked out.</summary>
     string target = "";
     float planned;
+    (Sighting Seen, float At)? lastBoss;
     (object State, float Since) progress = (0, Global.GameTime);
 
     public Fighter(GameManager battle, BattleKeys keys)
@@ -58,7 +59,7 @@ sealed partial class Fighter
     public GameManager Battle => battle;
 
     /// <summary>Where it is and what it is after, in the map's columns and rows.</summary>
-    public string Doing => $"on {battle.Map.Node.Name} at {Place(Position)}, target '{TaskManager.Instance.GetMapTaskName()}', "
+    public string Doing => $"on {eyes.MapName} at {Place(Position)}, target '{TaskManager.Instance.GetMapTaskName()}', "
         + (errand is { } goal ? $"going to {Name(goal.Subject)} at {Place(goal.Point)}"
             : quiet == 0 ? "fighting" : "with nowhere to go");
 
@@ -71,9 +72,10 @@ sealed partial class Fighter
     {
         terrain.Look();
         sightings.Enqueue(Sighting.Take(eyes, Player));
-        var seen = sightings.Count > GlancesOfDelay ? sightings.Dequeue() : sightings.Peek();
-        var foe = seen.Foes.Where(foe => !Aim.IsWalledOff(Position, foe.At))
-            .MinBy(foe => Vector2.Distance(foe.At, Position));
+        var seen = Remembering(sightings.Count > GlancesOfDelay ? sightings.Dequeue() : sightings.Peek());
+        // A boss behind a pillar is still to be kept off, and to be got at from elsewhere.
+        var foe = seen.Foes.Where(foe => !Aim.IsWalledOff(Position, foe.At)).MinBy(foe => Vector2.Distance(foe.At, Position))
+            ?? seen.Foes.Where(foe => foe.IsBoss && Vector2.Distance(foe.At, Position) < Sighting.Range).FirstOrDefault();
         quiet = foe is null ? quiet + GlanceSeconds : 0;
         inVain += foe is null ? 0 : GlanceSeconds;
 
@@ -82,6 +84,19 @@ sealed partial class Fighter
         UseWeapons(seen, foe);
         NoticeSnag();
         NoticeStandstill(sightings.Last());
+    }
+
+    /// <summary>
+    /// A boss that has just gone off the screen, and off the minimap while it hides its mark, is still taken to be where it was
+    /// last seen, for a little while.
+    /// </summary>
+    Sighting Remembering(Sighting seen)
+    {
+        if (Array.Exists(seen.Foes, foe => foe.IsBoss))
+            lastBoss = (seen, Global.GameTime);
+        else if (lastBoss is var (then, at) && Global.GameTime - at < BossMemory)
+            return seen with { Foes = [.. seen.Foes, .. then.Foes.Where(foe => foe.IsBoss)], Dangers = [.. seen.Dangers, .. then.Dangers] };
+        return seen;
     }
 
     /// <summary>Keeps to the way, which takes no thought and so happens in every frame.</summary>
@@ -173,7 +188,7 @@ sealed partial class Fighter
         if (wounds != lastWounds)
             (lastWounds, inVain) = (wounds, 0);
 
-        var state = (visited.Count, wounds, TaskManager.Instance.GetKillCount(), TaskManager.Instance.m_CurTask);
+        var state = (visited.Count, wounds, TaskManager.Instance.GetKillCount(), TaskManager.Instance.GetMapTaskName());
         if (!state.Equals(progress.State))
             progress = (state, Global.GameTime);
         else if (Global.GameTime - progress.Since > StuckSeconds)

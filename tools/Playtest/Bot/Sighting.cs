@@ -24,6 +24,7 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health, Danger[] Slee
 
     const float ArmsLength = 1.8f, BossLength = 2.4f, PuddleRadius = 1.2f, BlastRadius = 2.4f;
     const float SleeperRadius = 1.2f, SleeperWeight = 40;
+    const string MonsterMark = "minimap_monster";
     const float MonsterWeight = 8, BossWeight = 20, GroundWeight = 14, AimWeight = 4;
 
     /// <summary>The seconds for which the eye carries a motion on.</summary>
@@ -37,10 +38,16 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health, Danger[] Slee
         var all = eyes.InView<MonsterAi>().Where(monster => monster.IsLive).ToList();
         var monsters = all.FindAll(monster => monster.IsTarget);
         var hazards = eyes.InView().SelectMany(DangersOf);
+        // Beyond the screen the minimap still shows where awake monsters are, and which is a boss or an elite.
+        var marks = eyes.OnMiniMap().Where(blip => blip.Name == MonsterMark && !eyes.Sees(blip.At))
+            .Select(blip => new Foe(blip.At, blip.Shape == "boss", blip.Shape == "elite", 0)).ToList();
         return new Sighting(
-            [.. monsters.Select(Foe.Of)],
-            [.. monsters.Where(monster => !Aim.IsWalledOff(player, monster.Node.WorldPosition))
-                .SelectMany(monster => DangersOf(monster, player)), .. hazards],
+            [.. monsters.Select(Foe.Of), .. marks],
+            [.. monsters.Where(monster => monster.monsterDataLogic.isBoss || !Aim.IsWalledOff(player, monster.Node.WorldPosition))
+                .SelectMany(monster => DangersOf(monster, player)),
+                .. marks.Where(mark => mark.IsBoss || !Aim.IsWalledOff(player, mark.At))
+                    .Select(mark => mark.IsBoss ? new Danger(mark.At, BossLength + ArmsLength, BossWeight) : new Danger(mark.At, ArmsLength, MonsterWeight)),
+                .. hazards],
             soldier.HpPecent(),
             [.. all.Except(monsters).Select(monster => new Danger(monster.Node.WorldPosition, SleeperRadius, SleeperWeight))]);
     }

@@ -61,6 +61,9 @@ sealed class Terrain
 
     public bool IsSeen(int spot) => !float.IsNaN(ground[spot]);
 
+    /// <summary>Whether it has seen that a body cannot stand there.</summary>
+    public bool IsWall(int spot) => ground[spot] >= Blocked;
+
     /// <summary>Open ground that it has seen, beside ground that it has not.</summary>
     public bool IsFrontier(int spot) => IsOpen(spot) && Array.Exists(sides, side => !IsSeen(spot + side));
 
