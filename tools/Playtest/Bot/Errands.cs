@@ -15,7 +15,8 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
     const float Detour = 7;
 
     /// <summary>Added to the length of the way, so that each waits until nothing of the kinds before it is left.</summary>
-    const float AtOnce = -1000, InPassing = 0, Onward = 25, Aside = 40, Last = 2000, ForWantOfBetter = 3000, Exploring = 4000, Wandering = 5000;
+    const float AtOnce = -1000, InPassing = 0, Onward = 25, Aside = 40, Last = 2000, ForWantOfBetter = 3000;
+    const float Exploring = 4000, Wandering = 5000;
 
     const float Touch = 0.8f, Hurt = 0.8f, RetrySeconds = 25;
 
@@ -47,8 +48,10 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
     {
         var blips = eyes.OnMiniMap().ToList();
         var goal = blips.Find(blip => blip.Name == "mark");
-        var pointer = blips.Find(blip => blip.Name == "arrow");
-        var errands = Items(goal).Concat(Blips(blips)).Append(Goal(goal, pointer)).Concat(Unexplored(goal ?? pointer))
+        var place = goal?.At ?? (blips.Find(blip => blip.Name == "arrow") is { } far ? Beyond(far) : null);
+        var errands = Items(goal).Concat(Blips(blips))
+            .Append(place is { } target ? To("goal", target, goal is null ? Around : Touch, Onward) : null)
+            .Concat(Unexplored(place))
             .Append(Wander()).OfType<Errand>().Where(errand => putOff.GetValueOrDefault(errand.Subject) <= Global.GameTime);
         var errand = errands.MinBy(errand => errand.Effort - (IsChosen(errand) ? Resolve : 0));
         chosen = errand;
@@ -93,19 +96,15 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
     /// <summary>A marker's blip is amber, where a key's is gold and a clue's is cyan.</summary>
     static bool IsMarker(Blip blip) => blip.Tint is { R: > 0.9f, G: > 0.55f and < 0.72f, B: < 0.3f };
 
-    Errand? Goal(Blip? mark, Blip? pointer) => (mark, pointer) switch
-    {
-        ({ } near, _) => To("goal", near.At, Touch, Onward),
-        (_, { } far) => To("goal", bearings.Place(TaskManager.Instance.GetMapTaskName(), eyes.MiniMapView.Center, far.Forward,
-            Vector2.Distance(far.At, eyes.MiniMapView.Center)), Around, Onward),
-        _ => null,
-    };
+    /// <summary>Where the target lies that the arrow on the minimap's edge points to.</summary>
+    Vector2 Beyond(Blip arrow) => bearings.Place(TaskManager.Instance.GetMapTaskName(), eyes.MiniMapView.Center, arrow.Forward,
+        Vector2.Distance(arrow.At, eyes.MiniMapView.Center));
 
     /// <summary>The nearest edge of what it has seen; while the target has a place, the edge nearest to that.</summary>
-    IEnumerable<Errand> Unexplored(Blip? toward)
+    IEnumerable<Errand> Unexplored(Vector2? toward)
     {
         var spot = terrain.Easiest(terrain.SpotsAround(soldier.Node.WorldPosition, 40).Where(terrain.IsFrontier),
-            toward is { } goal ? spot => terrain.EffortTo(spot) + Vector2.Distance(terrain.PointOf(spot), goal.At) : null);
+            toward is { } goal ? spot => terrain.EffortTo(spot) + Vector2.Distance(terrain.PointOf(spot), goal) : null);
         if (spot is { } edge)
             yield return new Errand(edge, edge, terrain.PointOf(edge), terrain.EffortTo(edge) + Exploring);
     }

@@ -100,6 +100,9 @@ sealed partial class Fighter
             ? spot
             : null;
 
+        // Shots from too close pass it by, so it stands off while it fires.
+        facing = foe is null && facesBarricade ? Aim.BarricadeOn(Position, Player.Node.Forward * BarricadeRange) : null;
+
         // A key or a button that went down while the fire button was away does nothing until it is pressed again.
         var isIgnored = (keys.IsHeld(Key.Space) || keys.IsPointing) && !battle.BattleUI.m_ShootStick.isActive;
         var fires = (distance <= GunRange + 1 || facesBarricade) && !isIgnored;

@@ -12,7 +12,7 @@ sealed partial class Fighter
     const float GlanceSeconds = FramesPerGlance * Clock.Delta;
     const float Arrival = 0.3f;
     const int LookAhead = 3;
-    const float Budge = 0.75f, Commitment = 1.5f, BossMemory = 2;
+    const float StandOff = 1.3f, Budge = 0.75f, Commitment = 1.5f, BossMemory = 2;
 
     /// <summary>The turns in degrees that it tries, one after another, to come off a corner that holds it up.</summary>
     static readonly float[] Slants = [45, -45, 90, -90];
@@ -31,6 +31,9 @@ sealed partial class Fighter
 
     /// <summary>A barricade on the way that it walks straight at, so as to face it and shoot it down.</summary>
     Vector2? breach;
+
+    /// <summary>Where the barricade stands that it faces and fires at.</summary>
+    Vector2? facing;
     Errand? errand;
     int glances;
     float lastWounds;
@@ -105,6 +108,7 @@ sealed partial class Fighter
         var passed = way.FindLastIndex(Math.Min(way.Count - 1, 2), point => Vector2.Distance(point, Position) < Arrival);
         way.RemoveRange(0, passed + 1);
         keys.Steer(breach is { } spot ? spot - Position
+            : facing is { } planks ? (Vector2.Distance(planks, Position) < StandOff ? Position - planks : default)
             : way is [_, ..] ? Turned(Ahead() - Position, snags == 0 ? 0 : Slants[(snags - 1) % Slants.Length])
             : default);
     }

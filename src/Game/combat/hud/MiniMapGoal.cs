@@ -1,25 +1,45 @@
 /// <summary>
 /// Marks on the minimap where the current target lies: the place to reach, the nearest awake monster that counts toward a
-/// kill, or else the spot that the map names for the target, a node "goal" followed by the target's id. When that lies beyond
-/// the minimap's edge, an arrow on the edge points the way instead.
+/// kill, or else the spot that the map names for the target, a node "goal" followed by the target's id. Where the way there is
+/// long, the map may name the places to pass on it, as the children of a node "way" followed by the target's id; each is marked
+/// in turn until the soldier has come near it or a later one. When the mark lies beyond the minimap's edge, an arrow on the edge
+/// points the way instead.
 /// </summary>
 public sealed class MiniMapGoal : Component
 {
     /// <summary>How far inside the minimap's edge the arrow stands, in units, so that the whole of it shows.</summary>
     const float Inset = 1.6f;
 
+    /// <summary>How near the soldier comes to a place on the way before the next is marked.</summary>
+    const float Passing = 3;
+
     List<GameMapItem>? markers;
     MapScript? map;
     Node mark = null!, arrow = null!;
+    (Task? Target, int Passed) way;
 
     /// <summary>The minimap's camera, whose view says what is near.</summary>
     public Camera Camera { get; set; } = null!;
 
     /// <summary>Where the current target lies, if it has a place.</summary>
-    static Vector2? Place(MapScript map, IEnumerable<GameMapItem> markers)
+    Vector2? Place(MapScript map, IEnumerable<GameMapItem> markers)
     {
         if (TaskManager.Instance is not { IsGone: false, m_CurTask: { } task })
             return null;
+
+        if (map.Node.Find($"way{task.Id}") is { } stops)
+        {
+            var soldier = GameManager.Instance.CurPlayer.Node.WorldPosition;
+            var passed = way.Target == task ? way.Passed : 0;
+            for (var stop = stops.Children.Count - 1; stop >= passed; stop--)
+            {
+                if (Vector2.Distance(stops.Children[stop].WorldPosition, soldier) < Passing)
+                    passed = stop + 1;
+            }
+            way = (task, passed);
+            if (passed < stops.Children.Count)
+                return stops.Children[passed].WorldPosition;
+        }
 
         if (task.Type == TaskType.MoveToSpecificPoition)
         {
