@@ -77,7 +77,7 @@ sealed partial class Fighter
         sightings.Enqueue(Sighting.Take(eyes, Player));
         var seen = Remembering(sightings.Count > GlancesOfDelay ? sightings.Dequeue() : sightings.Peek());
         // A boss behind a pillar is still to be kept off, and to be got at from elsewhere.
-        var foe = seen.Foes.Where(foe => !Aim.IsWalledOff(Position, foe.At)).MinBy(foe => Vector2.Distance(foe.At, Position))
+        var foe = seen.Foes.Where(foe => foe.IsInView && !Aim.IsWalledOff(Position, foe.At)).MinBy(foe => Vector2.Distance(foe.At, Position))
             ?? seen.Foes.Where(foe => foe.IsBoss && Vector2.Distance(foe.At, Position) < Sighting.Range).FirstOrDefault();
         quiet = foe is null ? quiet + GlanceSeconds : 0;
         inVain += foe is null ? 0 : GlanceSeconds;

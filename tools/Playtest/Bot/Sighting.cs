@@ -6,7 +6,8 @@ readonly record struct Danger(Vector2 Center, float Radius, float Weight)
     public float At(Vector2 point) => Vector2.Distance(point, Center) / Radius is var share and < 1 ? Weight * (1.2f - share) : 0;
 }
 
-sealed record Foe(Vector2 At, bool IsBoss, bool IsElite, float Wounds)
+/// <param name="IsInView">On the screen, not only a dot on the minimap.</param>
+sealed record Foe(Vector2 At, bool IsBoss, bool IsElite, float Wounds, bool IsInView = true)
 {
     public static Foe Of(MonsterAi monster) => new(monster.Node.WorldPosition, monster.monsterDataLogic.isBoss,
         monster.monsterDataLogic.isElite, monster.monsterDataLogic.GetMaxHp() - monster.monsterDataLogic.GetCurHp());
@@ -40,7 +41,7 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health, Danger[] Slee
         var hazards = eyes.InView().SelectMany(DangersOf);
         // Beyond the screen the minimap still shows where awake monsters are, and which is a boss or an elite.
         var marks = eyes.OnMiniMap().Where(blip => blip.Name == MonsterMark && !eyes.Sees(blip.At))
-            .Select(blip => new Foe(blip.At, blip.Shape == "boss", blip.Shape == "elite", 0)).ToList();
+            .Select(blip => new Foe(blip.At, blip.Shape == "boss", blip.Shape == "elite", 0, IsInView: false)).ToList();
         return new Sighting(
             [.. monsters.Select(Foe.Of), .. marks],
             [.. monsters.Where(monster => monster.monsterDataLogic.isBoss || !Aim.IsWalledOff(player, monster.Node.WorldPosition))
@@ -49,7 +50,7 @@ sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health, Danger[] Slee
                     .Select(mark => mark.IsBoss ? new Danger(mark.At, BossLength + ArmsLength, BossWeight) : new Danger(mark.At, ArmsLength, MonsterWeight)),
                 .. hazards],
             soldier.HpPecent(),
-            [.. all.Except(monsters).Select(monster => new Danger(monster.Node.WorldPosition, SleeperRadius, SleeperWeight))]);
+            [.. all.Where(monster => monster.m_MonsterState == MONSTER_STATE.MONSTER_STATE_SLEEP).Select(monster => new Danger(monster.Node.WorldPosition, SleeperRadius, SleeperWeight))]);
     }
 
     public Foe? NearestTo(Vector2 point) => Foes.MinBy(foe => Vector2.Distance(foe.At, point));

@@ -13,46 +13,74 @@ public sealed class MiniMapGoal : Component
     /// <summary>How near the soldier comes to a place on the way before the next is marked.</summary>
     const float Passing = 3;
 
-    List<GameMapItem>? markers;
+    readonly List<GameMapItem> markers = [];
     MapScript? map;
+    GameManager? searched;
     Node mark = null!, arrow = null!;
-    (Task? Target, int Passed) way;
+
+    /// <summary>The target whose nodes were last looked up, its places on the way and how many of them are passed, its spot.</summary>
+    Task? target;
+    Node? stops, goal;
+    int passed;
 
     /// <summary>The minimap's camera, whose view says what is near.</summary>
     public Camera Camera { get; set; } = null!;
 
     /// <summary>Where the current target lies, if it has a place.</summary>
-    Vector2? Place(MapScript map, IEnumerable<GameMapItem> markers)
+    Vector2? Place()
     {
-        if (TaskManager.Instance is not { IsGone: false, m_CurTask: { } task })
+        if (TaskManager.Instance is not { IsGone: false, m_CurTask: { } task } || FindMap() is not { } found)
             return null;
 
-        if (map.Node.Find($"way{task.Id}") is { } stops)
+        if (task != target)
+            (target, stops, goal, passed) = (task, found.Node.Find($"way{task.Id}"), found.Node.Find($"goal{task.Id}"), 0);
+
+        var soldier = GameManager.Instance.CurPlayer.Node.WorldPosition;
+        if (stops is { Children: var children })
         {
-            var soldier = GameManager.Instance.CurPlayer.Node.WorldPosition;
-            var passed = way.Target == task ? way.Passed : 0;
-            for (var stop = stops.Children.Count - 1; stop >= passed; stop--)
+            for (var stop = children.Count - 1; stop >= passed; stop--)
             {
-                if (Vector2.Distance(stops.Children[stop].WorldPosition, soldier) < Passing)
+                if (Vector2.Distance(children[stop].WorldPosition, soldier) < Passing)
                     passed = stop + 1;
             }
-            way = (task, passed);
-            if (passed < stops.Children.Count)
-                return stops.Children[passed].WorldPosition;
+            if (passed < children.Count)
+                return children[passed].WorldPosition;
         }
 
         if (task.Type == TaskType.MoveToSpecificPoition)
         {
-            return markers.FirstOrDefault(marker => marker.TaskPosId == task.intVal && marker.Node.IsActiveInScene
-                && marker.Node.TryGet<Collider>() is { IsLive: true })?.Node.WorldPosition;
+            foreach (var marker in markers)
+            {
+                if (marker.TaskPosId == task.intVal && marker.Node.IsActiveInScene && marker.Node.TryGet<Collider>() is { IsLive: true })
+                    return marker.Node.WorldPosition;
+            }
+            return null;
         }
 
         if (task.Type is TaskType.KillEnemyCount or TaskType.KillSpecificEnemy or TaskType.KillSpecificBoss
-            && Prey(task) is { } prey)
+            && Prey(task, soldier) is { } prey)
         {
             return prey;
         }
-        return map.Node.Find($"goal{task.Id}") is { IsActiveInScene: true } goal ? goal.WorldPosition : null;
+        return goal is { IsActiveInScene: true } spot ? spot.WorldPosition : null;
+    }
+
+    /// <summary>The map of the battle, once it has begun; a battle without one has no targets to mark.</summary>
+    MapScript? FindMap()
+    {
+        if (!Global.mInitGame || GameManager.Instance is not { IsGone: false } battle)
+            return null;
+        if (map is { IsGone: false } || battle == searched)
+            return map;
+
+        (map, searched) = (Scene.Current.Find<MapScript>(), battle);
+        markers.Clear();
+        foreach (var item in map?.Node.AllBelow<GameMapItem>() ?? [])
+        {
+            if (item.Type == MAPITEM_TYPE.MapItem_NormalTask_Pos)
+                markers.Add(item);
+        }
+        return map;
     }
 
     protected override void OnCreate()
@@ -63,7 +91,7 @@ public sealed class MiniMapGoal : Component
 
     protected override void OnLateFrame()
     {
-        var place = GameManager.Instance is { IsGone: false } battle && Global.mInitGame ? PlaceIn(battle.Map) : null;
+        var place = Place();
         var view = Camera.View;
         var inner = new Rect(view.Min + new Vector2(Inset), view.Max - new Vector2(Inset));
         mark.Active = place is { } near && inner.Contains(near);
@@ -81,23 +109,20 @@ public sealed class MiniMapGoal : Component
         }
     }
 
-    Vector2? PlaceIn(MapScript battleMap)
-    {
-        if (map != battleMap)
-            (map, markers) = (battleMap, [.. battleMap.Node.AllBelow<GameMapItem>().Where(IsMarker)]);
-        return Place(battleMap, markers!);
-    }
-
-    static bool IsMarker(GameMapItem item) => item.Type == MAPITEM_TYPE.MapItem_NormalTask_Pos;
-
     /// <summary>The nearest awake monster whose death counts toward the target.</summary>
-    static Vector2? Prey(Task task)
+    static Vector2? Prey(Task task, Vector2 soldier)
     {
-        var player = GameManager.Instance.CurPlayer.Node.WorldPosition;
-        return GameManager.Instance.GetActiveMonsters()
-            .Where(monster => monster.IsTarget && (task.Type == TaskType.KillEnemyCount
-                || monster.monsterDataLogic.pieceConfigId == task.intVal))
-            .Select(monster => (Vector2?)monster.Node.WorldPosition)
-            .MinBy(at => Vector2.Distance(at!.Value, player));
+        Vector2? nearest = null;
+        var monsters = GameManager.Instance.GetActiveMonsters();
+        for (var i = 0; i < monsters.Count; i++)
+        {
+            var monster = monsters[i];
+            if (!monster.IsTarget || task.Type != TaskType.KillEnemyCount && monster.monsterDataLogic.pieceConfigId != task.intVal)
+                continue;
+            var at = monster.Node.WorldPosition;
+            if (nearest is not { } best || Vector2.Distance(at, soldier) < Vector2.Distance(best, soldier))
+                nearest = at;
+        }
+        return nearest;
     }
 }
