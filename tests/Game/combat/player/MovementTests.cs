@@ -59,6 +59,73 @@ public class MovementTests
         Assert.Equal(range.Player.GetMoveSpeed() * 0.7f, range.Speed, 0.01f);
     });
 
+    const int Right = -1, Either = 0, Left = 1;
+
+    /// <summary>
+    /// The soldier (radius 0.35) holds a direction against the end or corner of something small. Within two seconds he must
+    /// have come the whole way, and passed it grazing: as far to the side as its half-width across his way and his radius,
+    /// on the side where that is shorter.
+    /// </summary>
+    [Theory]
+    [InlineData("sandbag end, head-on", 0.6f, 3, -2.5f, 0, 90, "A", 2, 0.3f + 0.35f, Either)]
+    [InlineData("sandbag end, 0.2 inside it", 3, 0.6f, -1.3f, 1.5f, 0, "W", 3, 0.2f + 0.35f, Right)]
+    [InlineData("stall corner, 0.3 inside it", 1.35f, 1.9f, 0.375f, 1.95f, 0, "W", 4, 0.3f + 0.35f, Left)]
+    [InlineData("square pillar, head-on", 0.44f, 0.44f, 0, 1.5f, 0, "W", 3, 0.22f + 0.35f, Either)]
+    [InlineData("lamp post, head-on", 0.28f, 0, 0, 1.5f, 0, "W", 3, 0.14f + 0.35f, Either)]
+    [InlineData("bin, head-on", 0.46f, 0, 0, 1.5f, 0, "W", 3, 0.23f + 0.35f, Either)]
+    [InlineData("lumber pile end, head-on", 1.8f, 0.85f, 0, 2, 90, "W", 4, 0.425f + 0.35f, Either)]
+    [InlineData("crate corner, diagonally", 1, 1, 1.5f, 1.5f, 0, "WD", 3.5f, 0.7071f + 0.35f, Either)]
+    public void TheSoldierSlipsRoundTheEndsAndCornersOfSmallThings(
+        string what, float width, float depth, float x, float y, float rotation, string keys, float way, float aside, int side) =>
+        FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Obstacle(range, what.StartsWith("sandbag") || what.StartsWith("lumber") ? "fence" : "map", new(x, y), width, depth, rotation);
+        var held = keys.Select(key => Enum.Parse<Key>(key.ToString())).ToArray();
+        var direction = Vector2.Normalize(keys.Aggregate(Vector2.Zero, (sum, key) => sum + key switch
+        {
+            'W' => Vector2.UnitY,
+            'A' => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        }));
+
+        Array.ForEach(held, game.Input.KeyDown);
+        game.WaitUntil(() => Vector2.Dot(range.Position, direction) >= way, 2);
+        var leftward = direction.X * range.Position.Y - direction.Y * range.Position.X;
+        Assert.Equal(aside, Math.Abs(leftward), 0.02f);
+        Assert.True(side == Either || Math.Sign(leftward) == side, $"{what}: passed on the wrong side");
+    });
+
+    /// <summary>
+    /// A step aside opens the way once a step of 0.1 ahead is clear, which is 0.215 past the edge for his radius of 0.35 and
+    /// a gap of 0.02: sqrt(0.33² - 0.25²). He steps at most 0.8, so an edge up to 0.585 to his side lets him by.
+    /// </summary>
+    [Theory]
+    [InlineData(0.575f, true)]
+    [InlineData(0.595f, false)]
+    [InlineData(3, false)]
+    public void OnlyAWallThatEndsNearHisSideLetsHimBy(float end, bool passes) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Obstacle(range, "map", new(end - 3, 1.5f), 6, 0.5f, 0);
+        game.Input.KeyDown(Key.W);
+        game.Wait(1.5f);
+        if (passes)
+        {
+            Assert.True(range.Position.Y > 2.5f, $"he is held at {range.Position}");
+            return;
+        }
+        Assert.Equal(1.5f - 0.25f - 0.35f, range.Position.Y, 0.02f);
+        Assert.Equal(0, range.Position.X, 0.01f);
+    });
+
+    /// <summary>A box, or with no depth a round thing of that width, with no body: as the maps' walls and props are.</summary>
+    static void Obstacle(ShootingRange range, string layer, Vector2 centre, float width, float depth, float rotation)
+    {
+        var node = new Node("obstacle", range.Map) { Position = centre, Rotation = rotation, Layer = Layer.Parse(layer) };
+        node.Add<Collider>(depth > 0 ? new BoxCollider { Size = new(width, depth) } : new CircleCollider { Radius = width / 2 });
+    }
+
     [Fact]
     public void APauseOrAScriptedCameraHoldsThePlayer() => FreshGame.Run(game =>
     {
