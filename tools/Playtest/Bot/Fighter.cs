@@ -18,7 +18,7 @@ sealed partial class Fighter
     static readonly float[] Slants = [45, -45, 90, -90];
 
     /// <summary>The seconds without moving until it tries another way, and without any progress until it gives up.</summary>
-    const float SnagSeconds = 0.8f, StuckSeconds = 60, GiveUpSeconds = 15;
+    const float SnagSeconds = 0.8f, StuckSeconds = 60;
 
     readonly GameManager battle;
     readonly BattleKeys keys;
@@ -50,9 +50,6 @@ sealed partial class Fighter
     string target = "";
     float planned;
     (Sighting Seen, float At)? lastBoss;
-
-    /// <summary>Since when it has gone after errands without any progress.</summary>
-    float tried;
     (object State, float Since) progress = (0, Global.GameTime);
 
     public Fighter(GameManager battle, BattleKeys keys)
@@ -200,13 +197,5 @@ sealed partial class Fighter
             progress = (state, Global.GameTime);
         else if (Global.GameTime - progress.Since > StuckSeconds)
             throw new PlaytestException($"The bot is stuck {Doing}" + (CanShoot ? "" : ", without ammunition"));
-        else if (errand is { } goal && Global.GameTime - tried > GiveUpSeconds)
-        {
-            // What it cannot get to, it leaves for a while and does something else.
-            errands.PutOff(goal);
-            tried = Global.GameTime;
-        }
-        if (!state.Equals(progress.State) || errand is null)
-            tried = Global.GameTime;
     }
 }

@@ -11,9 +11,6 @@ sealed class Gate(Collider collider)
     /// <summary>How far a body keeps from its posts, and how far before and behind it the way through reaches.</summary>
     const float Margin = 0.4f, Depth = 0.8f;
 
-    /// <summary>Half the soldier's width.</summary>
-    const float Body = 0.45f;
-
     readonly AutoDoor? door = collider.Node.TryGet<AutoDoor>();
     readonly GameMapItem? item = collider.Node.TryGet<GameMapItem>();
 
@@ -46,10 +43,6 @@ sealed class Gate(Collider collider)
 
     public bool Spans(Vector2 point) => collider is BoxCollider box
         && Vector2.Abs(box.Node.PointToLocal(point)) is var local && local.X <= box.Size.X / 2 - Margin && local.Y <= Depth;
-
-    /// <summary>Whether a point lies so near its ends that a body there would scrape them.</summary>
-    public bool Flanks(Vector2 point) => collider is BoxCollider box
-        && Vector2.Abs(box.Node.PointToLocal(point)) is var local && local.X <= box.Size.X / 2 + Body && local.Y <= box.Size.Y / 2 + Body;
 
     static bool IsCarried(int key) => GameManager.Instance.CurPlayer.pickupItems.Exists(item => item.KeyId == key);
 }

@@ -11,7 +11,7 @@ sealed class Terrain
     const float Blocked = float.PositiveInfinity, Unseen = float.NaN, UnseenCost = 1.3f;
 
     /// <summary>What a unit costs beside a wall, where the body scrapes it, and for each time it got stuck there.</summary>
-    const float WallCost = 1.5f, SqueezeCost = 15, SnagCost = 15, FlankCost = 30;
+    const float WallCost = 1.5f, SqueezeCost = 5, SnagCost = 15;
 
     readonly Eyes eyes;
     readonly Dictionary<Collider, Gate> gates = [];
@@ -181,14 +181,8 @@ sealed class Terrain
         {
             if (gate is not { Seen.IsShut: true, Toll: { } toll })
                 continue;
-            foreach (var spot in SpotsIn(gate.Surroundings))
-            {
-                // Beside the ends of a barricade or a door there is seldom room for a body, whatever the floor says.
-                if (gate.Spans(PointOf(spot)))
-                    costs[spot] = 1 + toll + snags[spot];
-                else if (gate.Flanks(PointOf(spot)))
-                    costs[spot] += FlankCost;
-            }
+            foreach (var spot in SpotsIn(gate.Surroundings).Where(spot => gate.Spans(PointOf(spot))))
+                costs[spot] = 1 + toll + snags[spot];
         }
     }
 
