@@ -36,9 +36,6 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The point of the shape nearest to a point in the world; the point itself when it lies inside.</summary>
-    public Vector2 ClosestPoint(Vector2 point) => WorldShape.Nearest(point);
-
     internal Shape LocalShape => local ??= Describe().Transformed(Matrix3x2.CreateTranslation(Offset));
 
     internal Shape WorldShape

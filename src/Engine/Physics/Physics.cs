@@ -2,10 +2,7 @@ namespace Cinderwake.Engine;
 
 public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);
 
-/// <summary>
-/// Rays, overlaps and the layer matrix. A ray meets triggers as well as solids, and one that it starts in at distance 0; an
-/// overlap finds triggers as well.
-/// </summary>
+/// <summary>Rays and the layer matrix. A ray meets triggers as well as solids, and one that it starts in at distance 0.</summary>
 public static class Physics
 {
     static PhysicsWorld World => Stage.Current.Physics;
@@ -39,19 +36,6 @@ public static class Physics
                 hits.Add(hit);
         }
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
-    /// <summary>Replaces the contents of <paramref name="found"/> by every collider that a circle there would overlap.</summary>
-    public static void Overlap(Vector2 centre, float radius, LayerMask mask, List<Collider> found)
-    {
-        var reach = new Rect(centre, centre).Grown(radius);
-        found.Clear();
-        foreach (var collider in World.Colliders)
-        {
-            if (collider.IsLive && mask.Has(collider.Layer) && collider.Bounds.Overlaps(reach)
-                && collider.WorldShape.Reaches(centre, radius))
-                found.Add(collider);
-        }
     }
 
     static RayHit? Cast(in Segment ray, Collider collider, LayerMask mask) =>

@@ -63,26 +63,6 @@ readonly record struct Shape(Vector2[] Points, float Radius = 0, bool IsBox = fa
         return first;
     }
 
-    /// <summary>The point of the shape nearest to a point; the point itself when it lies inside.</summary>
-    public Vector2 Nearest(Vector2 point)
-    {
-        if (IsCircle)
-        {
-            var away = point - Points[0];
-            return away.Length() <= Radius ? point : Points[0] + away.Normalized() * Radius;
-        }
-        if (Contains(point) || SideCount <= 0)
-            return point;
-
-        var nearest = Side(0).Nearest(point);
-        for (var i = 1; i < SideCount; i++)
-        {
-            if (Side(i).Nearest(point) is var other && Vector2.DistanceSquared(other, point) < Vector2.DistanceSquared(nearest, point))
-                nearest = other;
-        }
-        return nearest;
-    }
-
     bool Contains(Vector2 point)
     {
         if (!IsBox)
@@ -95,8 +75,7 @@ readonly record struct Shape(Vector2[] Points, float Radius = 0, bool IsBox = fa
         return Math.Abs(turns) == SideCount;
     }
 
-    /// <summary>Whether the shape comes nearer to the point than the distance.</summary>
-    public bool Reaches(Vector2 point, float distance)
+    bool Reaches(Vector2 point, float distance)
     {
         if (IsCircle)
             return Vector2.Distance(point, Points[0]) < Radius + distance;

@@ -131,34 +131,4 @@ public class TriggerTests : PhysicsStage
         Near.Equal(new(5, 0), Physics.Ray(Vector2.UnitX, Vector2.UnitX, 10, mask)!.Value.Point);
         Assert.Null(Physics.Ray(Vector2.UnitY, Vector2.One, 10, mask));
     }
-
-    [Fact]
-    public void AnOverlapFindsLiveCollidersOfItsMaskAndEachTellsItsNearestPoint()
-    {
-        var world = World("""
-            <BoxCollider name="box" at="3,0" size="2"/>
-            <BoxCollider name="diamond" at="0,4" rotation="45" size="2"/>
-            <CircleCollider name="ball" at="-3,0"/>
-            <BoxCollider name="zone" at="0,-3" size="2" isTrigger="true"/>
-            <EdgeCollider name="wall" points="5,-1; 5,1"/>
-            <CircleCollider name="off" at="1,0" active="false"/>
-            <CircleCollider name="masked" layer="actor"/>
-            """);
-        var (mask, found) = (LayerMask.Of("Default"), new List<Collider> { null! });
-
-        // The diamond's lowest corner lies 4 - sqrt(2) = 2.586 away.
-        Physics.Overlap(default, 2.58f, mask, found);
-        Assert.Equal(["ball", "box", "zone"], found.Select(collider => collider.Node.Name).Order());
-        Physics.Overlap(default, 2.59f, mask, found);
-        Assert.Contains("diamond", found.Select(collider => collider.Node.Name));
-
-        (string, Vector2, Vector2)[] nearest =
-        [
-            ("box", default, new(2, 0)), ("box", new(3, 0.5f), new(3, 0.5f)), ("ball", default, new(-2.5f, 0)),
-            ("diamond", default, new(0, 4 - MathF.Sqrt(2))), ("diamond", new(2, 4), new(MathF.Sqrt(2), 4)),
-            ("wall", new(4, 3), new(5, 1)),
-        ];
-        foreach (var (name, point, expected) in nearest)
-            Near.Equal(expected, world[name].Get<Collider>().ClosestPoint(point));
-    }
 }

@@ -48,7 +48,6 @@ public sealed partial class PlayerControl : Component
     protected override void OnCreate()
     {
         mRigibody = Node.Get<Body>();
-        bodyRadius = Node.Get<CircleCollider>().Radius;
         audioSource = Node.Get<SoundSource>();
         rig = Node.Get<RigRenderer>();
         rig.Completed.Add(OnBodyAnimationCompleted);
@@ -72,10 +71,7 @@ public sealed partial class PlayerControl : Component
     protected override void OnPhysicsStep()
     {
         if (IsRunning)
-        {
             CheckMove();
-            mRigibody.Velocity = SlipRound(mRigibody.Velocity);
-        }
         else
             mRigibody.Velocity = default;
     }
