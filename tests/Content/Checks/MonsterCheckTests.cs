@@ -8,6 +8,8 @@ public sealed class MonsterCheckTests : IDisposable
         ("Prefabs/monster/husk.xml", "id=\"1\"", "id=\"2\"", "its id must be 1"),
         ("Prefabs/monster/mite.xml", "radius=\"0.25\"", "radius=\"0.5\"", "keeps the player beyond its attack distance"),
         ("Prefabs/monster/lurker.xml", "biteAt=\"0.9\"", "biteAt=\"0.2\"", "misses a player at its attack distance"),
+        // The game gives id 12 the quillback's darts, so the razor's rig is now held to shooting them.
+        ("Prefabs/monster/razor.xml", "id=\"3\"", "id=\"12\"", "'atk_1' of the rig 'Rigs/razor' has no event 'shoot'"),
         ("Prefabs/monster/bloater.xml", "Rigs/bloater", "Rigs/skitter", "'die' of the rig 'Rigs/skitter' has no event 'atk'"),
         ("Prefabs/monster/impaler.xml", "Rigs/impaler", "Rigs/weaver", "has no bone 'fire'"),
         ("Prefabs/monster/ironback.xml", "Rigs/ironback", "Rigs/skitter", "has no animation 'atk_2'"),
@@ -24,23 +26,42 @@ public sealed class MonsterCheckTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    static readonly string Artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+    static readonly string Content = Path.GetFullPath("../content", Artifacts);
+
     [Fact]
     public void EachSpoiltFileIsReportedAndNoOther()
     {
-        var artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
-        var content = Path.GetFullPath("../content", artifacts);
-        foreach (var (file, old, replacement, _) in Spoils)
+        var problems = Build(Spoils.Select(spoil => (spoil.File, spoil.Old, spoil.New)));
+
+        Assert.All(Spoils, spoil => Assert.Contains(problems[spoil.File], problem => problem.Contains(spoil.Problem)));
+        Assert.Equal(Spoils.Length, problems.Count);
+    }
+
+    /// <summary>A player grown past every monster's reach is kept off by each of them.</summary>
+    [Fact]
+    public void ThePlayersBodyIsTakenFromItsTemplate()
+    {
+        var problems = Build([("Prefabs/role/role.xml", "radius=\"0.35\"", "radius=\"9\"")]);
+
+        var monsters = Directory.GetFiles(Path.Combine(Content, "Prefabs/monster"), "*.xml").Select(file => Path.GetRelativePath(Content, file));
+        Assert.All(monsters, file => Assert.Contains(problems[file], problem => problem.Contains("keeps the player beyond")));
+        Assert.Empty(problems["Prefabs/role/role.xml"]);
+    }
+
+    ILookup<string, string> Build(IEnumerable<(string File, string Old, string New)> spoils)
+    {
+        foreach (var (file, old, replacement) in spoils)
         {
             var spoilt = Path.Combine(folder, "overlay", file);
             Directory.CreateDirectory(Path.GetDirectoryName(spoilt)!);
-            File.WriteAllText(spoilt, File.ReadAllText(Path.Combine(content, file)).Replace(old, replacement));
+            var text = File.ReadAllText(Path.Combine(Content, file));
+            Assert.Contains(old, text);
+            File.WriteAllText(spoilt, text.Replace(old, replacement));
         }
 
-        var build = new ContentBuild(content, folder + "/output", artifacts + "/content-cache", folder + "/overlay");
+        var build = new ContentBuild(Content, folder + "/output", Artifacts + "/content-cache", folder + "/overlay");
         build.Run();
-
-        var problems = build.Faults.ToLookup(fault => fault.Where.File, fault => fault.Problem);
-        Assert.All(Spoils, spoil => Assert.Contains(problems[spoil.File], problem => problem.Contains(spoil.Problem)));
-        Assert.Equal(Spoils.Length, problems.Count);
+        return build.Faults.ToLookup(fault => fault.Where.File, fault => fault.Problem);
     }
 }

@@ -27,7 +27,10 @@ public sealed class TableCheckTests : IDisposable
 
     [Theory]
     [InlineData("en/weapon", 0, "atk", "lots", "expected a number")]
-    [InlineData("en/weapon", 10, "type", "0", "must not be a handgun")]
+    [InlineData("en/weapon", PlayerData.FirstLongGun, "type", "0", "must not be a handgun")]
+    [InlineData("en/weapon", PlayerData.FirstHandgun, "type", "2", "must be a handgun")]
+    [InlineData("en/weapon", UI_settlePanel.TutorialRifle, "type", "0", "must not be a handgun")]
+    [InlineData("en/equipment", UI_settlePanel.TutorialJacket, "type", "0", "must be a jacket")]
     [InlineData("en/weapon", 24, "id", "77", "weaponLv.xml has no id 77")]
     [InlineData("en/equipment", 23, "id", "77", "no box, offer or gift hands this out")]
     [InlineData("en/Monster", 110, "skillAtkPercent", "100", "every skill needs")]
@@ -52,6 +55,22 @@ public sealed class TableCheckTests : IDisposable
         var where = Spoil(table, id, column, value);
 
         Assert.Contains(Faults(TableCheck.Run), fault => fault.Where == where && fault.Problem.Contains(problem));
+    }
+
+    /// <summary>The ids come from the code that hands the rows out, so moving one there moves what is checked.</summary>
+    [Theory]
+    [InlineData("a new player's handgun", "en/weapon", PlayerData.FirstHandgun)]
+    [InlineData("a new player's long gun", "en/weapon", PlayerData.FirstLongGun)]
+    [InlineData("the tutorial's prize", "en/weapon", UI_settlePanel.TutorialRifle)]
+    [InlineData("the tutorial's spare pistol", "en/weapon", UI_settlePanel.TutorialSparePistol)]
+    [InlineData("the weapon lent on a map", "en/weapon", GameMapItem.TrialWeaponRow)]
+    [InlineData("the tutorial's helmet", "en/equipment", UI_settlePanel.TutorialHelmet)]
+    [InlineData("the tutorial's jacket", "en/equipment", UI_settlePanel.TutorialJacket)]
+    public void ARowThatTheGameHandsOutByItsIdMustBeThere(string _, string table, int id)
+    {
+        Spoil(table, id, "id", "9999");
+
+        Assert.Contains(Faults(TableCheck.Run), fault => fault.Problem == $"the game needs a row with id {id}");
     }
 
     [Fact]

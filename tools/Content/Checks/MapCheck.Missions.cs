@@ -6,7 +6,7 @@ namespace Cinderwake.Content.Checks;
 sealed partial class MapCheck
 {
     /// <summary>The monster that lays others for as long as it lives.</summary>
-    const int Broodsac = 24;
+    const int Broodsac = MonsterAttacks.Broodsac;
 
     void CheckMission(List<(BuiltMap Map, Node Root)> maps)
     {

@@ -7,8 +7,12 @@ public sealed partial class TableCheck(TableSet tables)
 {
     const string TextTable = "xmlData/msg_en.txt";
     const int TopRank = 5;
-    const int Handgun = 0, FirstLongGun = 10, TutorialGun = 19, TrialGun = 100;
-    const int TutorialHelmet = 0, TutorialJacket = 5;
+
+    // The rows that a new profile, the tutorial and the trial weapon's pick-up hand out by their ids.
+    const int Handgun = PlayerData.FirstHandgun, FirstLongGun = PlayerData.FirstLongGun;
+    const int TutorialGun = UI_settlePanel.TutorialRifle, SparePistol = UI_settlePanel.TutorialSparePistol;
+    const int TrialGun = GameMapItem.TrialWeaponRow;
+    const int TutorialHelmet = UI_settlePanel.TutorialHelmet, TutorialJacket = UI_settlePanel.TutorialJacket;
 
     public static void Run(ContentBuild build)
     {
@@ -61,7 +65,7 @@ public sealed partial class TableCheck(TableSet tables)
     void Weapons()
     {
         Gear(Table.Weapons, Table.WeaponLevels, (int)GUN_TYPE.Max);
-        tables.RequireIds(Table.Weapons, Handgun, FirstLongGun, TutorialGun, TrialGun);
+        tables.RequireIds(Table.Weapons, Handgun, FirstLongGun, TutorialGun, SparePistol, TrialGun);
         foreach (var weapon in tables[Table.Weapons])
         {
             var id = weapon.Key;

@@ -6,13 +6,12 @@ namespace Cinderwake.Content.Monsters;
 /// <summary>Holds a monster's template against its rows, its attack rules and its boss events.</summary>
 public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow looks, Node monster)
 {
-    const float PlayerRadius = 0.35f;
-
     static readonly string[] AnimationColumns = ["idle", "moveAct", "atkAct", "dieAct"];
     static readonly string[] OptionalAnimationColumns = ["idleAct", "atkActLong", "skillAtkAct"];
 
     readonly SourceLine where = new(looks.Text("prefab") + ".xml", 1);
-    readonly AttackNeeds needs = AttackNeeds.Of(looks.Key);
+    /// <summary>The attacks that the game gives a monster of this template.</summary>
+    MonsterAttacks Attacks => field ??= MonsterAttacks.Of(monster.Get<MonsterAi>());
 
     MonsterDataLogic Stats => monster.Get<MonsterDataLogic>();
 
@@ -32,6 +31,9 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
             });
         }
     }
+
+    /// <summary>The player's body is what a monster's hit box has to reach.</summary>
+    static float PlayerRadius => Assets.Load<Template>(GameManager.PlayerTemplate).CreateSwitchedOff().Get<CircleCollider>().Radius;
 
     static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
@@ -68,11 +70,12 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
 
     void CheckAttacks()
     {
+        var needs = Attacks.Needs;
         RequireAnimations(Names("atkAct"), needs.Near);
         RequireAnimations(Names("atkActLong"), needs.Far);
         foreach (var (animations, events) in needs.Special)
             RequireAnimations(Words(animations), events);
-        if (MonsterAttacks.Of(monster.Get<MonsterAi>()) is BossAttacks boss)
+        if (Attacks is BossAttacks boss)
             RequireAnimations(boss.Sounds.Keys, "sound");
         foreach (var bone in Words(needs.Bones).Concat(monster.AllBelow<FollowBone>().Select(follower => follower.Bone)))
             Require(Rig.HasBone(bone), $"the rig '{Rig.Path}' has no bone '{bone}'");
@@ -80,6 +83,7 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
 
     void CheckParts()
     {
+        var needs = Attacks.Needs;
         Require(IsHitBox(Stats.mAtkBox), "mAtkBox must name a hit box");
         Require(needs.SkillBoxes < 1 || IsHitBox(Stats.mSpAtkBox1), "mSpAtkBox1 must name a hit box");
         Require(needs.SkillBoxes < 2 || IsHitBox(Stats.mSpAtkBox2), "mSpAtkBox2 must name a hit box");
@@ -91,9 +95,10 @@ public sealed class MonsterCheck(ContentBuild build, TableSet tables, TableRow l
 
     void CheckReach(float range)
     {
-        var touching = monster.Get<CircleCollider>().Radius + PlayerRadius;
+        var player = PlayerRadius;
+        var touching = monster.Get<CircleCollider>().Radius + player;
         Require(touching < range, $"its body keeps the player beyond its attack distance of {range}");
-        if (needs.Reach?.Invoke(Stats)?.TryGet<Collider>()?.Bounds.Grown(PlayerRadius) is not { } reach)
+        if (Attacks.Needs.Reach?.Invoke(Stats)?.TryGet<Collider>()?.Bounds.Grown(player) is not { } reach)
             return;
 
         Require(reach.Contains(new Vector2(0, range)), $"its hit box misses a player at its attack distance of {range}");

@@ -1,7 +1,7 @@
 /// <summary>The coordinator of a battle scene: it starts the battle, keeps its clock and changes its state.</summary>
 public sealed partial class GameManager : Component
 {
-    const string PlayerTemplate = "Prefabs/role/role";
+    public const string PlayerTemplate = "Prefabs/role/role";
 
     /// <summary>How far beyond each edge of the view a point still counts as seen, as a share of the view's size.</summary>
     const float ViewMargin = 0.3f;

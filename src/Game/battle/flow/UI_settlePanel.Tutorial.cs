@@ -1,11 +1,11 @@
 public sealed partial class UI_settlePanel
 {
     // The gifts on which the tutorial's next lessons rest.
-    const int TutorialBox = 0;
-    const int TutorialRifle = 19;
-    const int TutorialJacket = 5;
-    const int TutorialHelmet = 0;
-    const int TutorialSparePistol = 0;
+    public const int TutorialBox = 0;
+    public const int TutorialRifle = 19;
+    public const int TutorialJacket = 5;
+    public const int TutorialHelmet = 0;
+    public const int TutorialSparePistol = 0;
 
     static Reward TutorialPrize => new(GamePropType.Weapon, TutorialRifle, 1);
 

@@ -1,6 +1,6 @@
 public sealed partial class GameMapItem : ITriggerEnter, ITriggerStay, ITriggerExit
 {
-    const int TrialWeaponRow = 100;
+    public const int TrialWeaponRow = 100;
     const float SlowSeconds = 4, SlowFactor = 0.7f, SlowPeriod = 1;
 
     static PlayerControl Player => GameManager.Instance.CurPlayer;

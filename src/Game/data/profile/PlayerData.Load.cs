@@ -2,8 +2,11 @@ public static partial class PlayerData
 {
     const int FirstRole = 1, FirstMoney = 10000, FirstParts = 30, FirstPropCount = 5;
 
+    /// <summary>The weapon rows that a new player starts with: a handgun, and a long gun beside it.</summary>
+    public const int FirstHandgun = 0, FirstLongGun = 10;
+
     /// <summary>Weapon rows by loadout slot.</summary>
-    static readonly int[] FirstWeapons = [0, 10];
+    static readonly int[] FirstWeapons = [FirstHandgun, FirstLongGun];
 
     static readonly ItemId[] FirstProps = [ItemId.BigBomb, ItemId.IceBomb, ItemId.MedicalKit];
 

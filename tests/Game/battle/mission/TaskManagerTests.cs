@@ -50,6 +50,29 @@ public class TaskManagerTests
         Assert.Equal((5, ""), (Targets.GetKillCount(), Targets.GetMapTaskName()));
     });
 
+    /// <summary>Items and people must be exactly so many; losses and seconds may reach the limit but not pass it; health must
+    /// reach it. A target about a subject counts only that subject.</summary>
+    [Theory]
+    [InlineData(CollectSpecificProp, 3, 3, 7, true)]
+    [InlineData(CollectSpecificProp, 3, 2, 7, false)]
+    [InlineData(CollectSpecificProp, 3, 4, 7, false)]
+    [InlineData(CollectSpecificProp, 3, 3, 8, false)]
+    [InlineData(ProtectNPC, 1, 1, 7, true)]
+    [InlineData(ProtectNPCCount, 2, 2, 7, true)]
+    [InlineData(ProtectNPCCount, 2, 3, 7, false)]
+    [InlineData(SurvivalTime, 60, 60, 7, true)]
+    [InlineData(SurvivalTime, 60, 61, 7, false)]
+    [InlineData(CompleteLevelHp, 50, 50, 7, true)]
+    [InlineData(CompleteLevelHp, 50, 49, 7, false)]
+    public void A_count_meets_its_target_at_the_limit(TaskType type, int limit, int count, int subject, bool met) =>
+        FreshGame.Run(game =>
+        {
+            game.Fight(save => save.NoTutorial(), 0, Goal(type, limit, subject: 7), Goal(KillEnemyCount, 99));
+
+            Assert.Equal(met, Targets.CheckTask(type, count, subject));
+            Assert.Equal(met, Targets.m_CurTask!.Type == KillEnemyCount);
+        });
+
     [Theory]
     [InlineData(120.9f, 0.505f, true)]
     [InlineData(121f, 0.499f, false)]

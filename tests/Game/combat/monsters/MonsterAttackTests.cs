@@ -10,7 +10,7 @@ public class MonsterAttackTests
     [Fact]
     public void SpitLeavesAPuddleThatHurtsOnEachEntryAndPoisonsAllTheWhile() => InArena((arena, game) =>
     {
-        var (spitter, attack) = Attacker(arena, Spitcap, distance: 6.8f);
+        var (_, attack) = Attacker(arena, Spitcap, distance: 6.8f);
         attack("atk_1", "shoot");
         game.Wait(0.6f);
         var puddle = Assert.Single(arena.Live<MonsterBulletLogic>());
@@ -19,10 +19,12 @@ public class MonsterAttackTests
         var (player, outside, hp) = (arena.Player.Node, arena.Player.Node.WorldPosition, arena.Player.m_CurHp);
         player.WorldPosition = puddle.Node.WorldPosition;
         game.Wait(0.5f);
+        // The spitcap's attack of 23 grows by 2 for the arena mission's attack level of 1, and it deals 100 % of that.
+        // A fresh player's defence of 500 lets a hit through at its plain value; the poison is a quarter of it.
         var poison = arena.Player.buffLogic.Find(BuffType.Poisoning)!;
-        Assert.Equal((1, spitter.GetAttackValue() / 4), (arena.Hits, poison.effectValue));
+        Assert.Equal((1, 25 / 4f), (arena.Hits, poison.effectValue));
         Assert.Equal(8, poison.totalTime, 0.05f);
-        Assert.Equal(Suffered(arena, spitter.GetAttackValue()), hp - arena.Player.m_CurHp, 0.01f);
+        Assert.Equal(25, hp - arena.Player.m_CurHp, 0.01f);
 
         player.WorldPosition = outside;
         game.Step(2);
@@ -116,8 +118,6 @@ public class MonsterAttackTests
             }
         }
     });
-
-    static float Suffered(Arena arena, float damage) => damage * 2500 / (arena.Player.GetDefend() + 2000);
 
     /// <summary>A mindless monster to the right of the player, and the means to raise its animation events.</summary>
     static (MonsterAi Monster, Action<string, string> Attack) Attacker(Arena arena, int id, float distance)

@@ -136,9 +136,10 @@ public class GunTests
         game.Wait(3);
         Assert.Equal(0, gun.BulletNumInMagazine);
 
-        PlayerData.Money = 2 * price;
+        // Money of exactly the price is enough.
+        PlayerData.Money = price;
         game.Wait(3);
-        Assert.Equal(price, PlayerData.Money);
+        Assert.Equal(0, PlayerData.Money);
         Assert.Equal(gun.getMaxMagezine(), gun.BulletNumInMagazine);
         Assert.Equal(GameConfigData.scatterParam[ScatterType.BuyBulletNum].val, gun.BulletNumInMagazine + gun.BulletNum);
     });

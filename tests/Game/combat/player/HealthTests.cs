@@ -12,15 +12,19 @@ public class HealthTests
         Assert.Equal(role.mHp, player.m_CurHp);
         Assert.Equal(100, Loss(), 0.01f);
 
-        EquipManager.Instance.PutOnEquip(EquipManager.Instance.Add(8).mId);
-        Assert.True(player.GetDefend() > role.mDef);
-        Assert.Equal(100 * 2500 / (player.GetDefend() + 2000), Loss(), 0.01f);
+        // Vesper's defence of 500 is neutral. The carapace adds 205 at its first level, and 20 at each of the next two:
+        // a hit keeps 1 - (705 - 500) / (705 + 2000) of itself, and then 1 - 245 / 2745.
+        var carapace = EquipManager.Instance.Add(8);
+        EquipManager.Instance.PutOnEquip(carapace.mId);
+        Assert.Equal(92.42f, Loss(), 0.01f);
+        carapace.mLevel = 3;
+        Assert.Equal(91.07f, Loss(), 0.01f);
 
         Global.invincible = true;
         Assert.Equal(0, Loss());
         (Global.invincible, Global.mGameState) = (false, Game_State.Game_State_Pause);
         Assert.Equal(0, Loss());
-        Assert.Equal(2, Global.completeLevelData!.HurtCount);
+        Assert.Equal(3, Global.completeLevelData!.HurtCount);
 
         player.updateHp(99_999);
         Assert.Equal(1, player.HpPecent());

@@ -60,7 +60,8 @@ public class GearTests
         var armour = EquipManager.Instance;
         var (cap, helmet) = (AddArmour(EQUIP_TYPE_HELMET, 10), AddArmour(EQUIP_TYPE_HELMET, 110));
         var boots = AddArmour(EQUIP_TYPE_SHOES, 0);
-        Assert.Equal((47, 170), (helmet.GetScore(), helmet.getHpByLevel(9)));
+        // At level 1: 120 health / 10 + 4 defence * 10 + 0.5 speed * 10. Past the last level the last row counts.
+        Assert.Equal((57, 170, 10), (helmet.GetScore(), helmet.getHpByLevel(9), helmet.getDefenseByLevel(9)));
 
         armour.PutOnEquip(cap.mId);
         armour.PutOnEquip(boots.mId);
@@ -70,7 +71,8 @@ public class GearTests
         (PlayerData.Money, PlayerData.EquipPuzzle) = (100, 5);
         helmet.Upgrade();
         Assert.Equal((30, 3), (PlayerData.Money, PlayerData.EquipPuzzle));
-        Assert.Equal([6, 150, 1], Enum.GetValues<Equip_attribute>().Select(armour.GetEquipAttr));
+        // Defence 3 + 1 + 2 on the helmet at level 2 and 3 + 1 on the boots, health 110 + 10 + 20 and 0 + 10.
+        Assert.Equal([10, 150, 1], Enum.GetValues<Equip_attribute>().Select(armour.GetEquipAttr));
 
         armour.Remove(cap.mId);
         armour.Remove(boots.mId);
@@ -107,7 +109,11 @@ public class GearTests
         var row = GameConfigData.equipData.Keys.Max() + 1;
         GameConfigData.equipData[row] = new() { mEquipType = slot, Hp = hp, Defense = 3, MoveMole = 0.5f };
         GameConfigData.equipLvData[row] =
-            [new() { HpCoe = 10, moneyRec = 70, puzzleRec = 2 }, new() { HpCoe = 20 }, new() { HpCoe = 30 }];
+        [
+            new() { HpCoe = 10, DefenseCoe = 1, moneyRec = 70, puzzleRec = 2 },
+            new() { HpCoe = 20, DefenseCoe = 2 },
+            new() { HpCoe = 30, DefenseCoe = 4 },
+        ];
         return EquipManager.Instance.Add(row);
     }
 }

@@ -14,6 +14,8 @@ sealed class BloaterAttacks(MonsterAi monster) : MonsterAttacks(monster)
 {
     const float BurstRatio = 1.2f;
 
+    public override AttackNeeds Needs => new() { Special = { ["die"] = "atk" } };
+
     protected override void Strike(monsterAtkBox box, string animation)
     {
         if (animation.Contains("die") && box.HoldsPlayer)
@@ -27,6 +29,8 @@ sealed class BloaterAttacks(MonsterAi monster) : MonsterAttacks(monster)
 sealed class RambackAttacks(MonsterAi monster) : MonsterAttacks(monster)
 {
     const float ChargeSpeed = 10;
+
+    public override AttackNeeds Needs => new(Far: "move atk");
 
     public override void OnEvent(string animation, string cue)
     {
@@ -42,6 +46,9 @@ sealed class RambackAttacks(MonsterAi monster) : MonsterAttacks(monster)
 /// <summary>Lays a small monster with every attack.</summary>
 sealed class BroodsacAttacks(MonsterAi monster) : MonsterAttacks(monster)
 {
+    /// <summary>What it lays does the harm, so its own box need not reach the player.</summary>
+    public override AttackNeeds Needs => new() { Reach = null };
+
     protected override void Strike(monsterAtkBox box, string animation)
     {
         Monster.callMonster(Rng.Pick(Global.callArray), Monster.Node.WorldPosition + Vector2.UnitX);

@@ -3,9 +3,15 @@ public class MonsterAttacks(MonsterAi monster)
 {
     const float SpitSeconds = 0.5f;
 
+    /// <summary>The monster that lays others for as long as it lives.</summary>
+    public const int Broodsac = 24;
+
     protected static PlayerControl Player => GameManager.Instance.CurPlayer;
 
     protected MonsterAi Monster => monster;
+
+    /// <summary>What these attacks need of the monster's template.</summary>
+    public virtual AttackNeeds Needs => new();
 
     public static MonsterAttacks Of(MonsterAi monster) => monster.monsterDataLogic.pieceConfigId switch
     {
@@ -15,7 +21,7 @@ public class MonsterAttacks(MonsterAi monster)
         14 => new LurkerAttacks(monster),
         15 => new BloaterAttacks(monster),
         21 or 105 => new RambackAttacks(monster),
-        24 => new BroodsacAttacks(monster),
+        Broodsac => new BroodsacAttacks(monster),
         101 => new ForemanAttacks(monster),
         102 => new KilnAttacks(monster),
         103 => new HarrowAttacks(monster),

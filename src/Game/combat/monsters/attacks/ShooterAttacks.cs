@@ -1,6 +1,8 @@
 /// <summary>Spits acid or silk from the bone that is named like the event.</summary>
 class SpitterAttacks(MonsterAi monster) : MonsterAttacks(monster)
 {
+    public override AttackNeeds Needs => new(Near: "shoot", Bones: "shoot");
+
     protected override void Shoot(string cue) => Spit(bone: cue);
 }
 
@@ -8,6 +10,8 @@ class SpitterAttacks(MonsterAi monster) : MonsterAttacks(monster)
 sealed class PuffcapAttacks(MonsterAi monster) : SpitterAttacks(monster)
 {
     const float PoisonShare = 0.125f;
+
+    public override AttackNeeds Needs => new(Far: "shoot", Bones: "shoot");
 
     protected override void Strike(monsterAtkBox box, string animation)
     {
@@ -18,5 +22,9 @@ sealed class PuffcapAttacks(MonsterAi monster) : SpitterAttacks(monster)
 
 sealed class QuillbackAttacks(MonsterAi monster) : MonsterAttacks(monster)
 {
-    protected override void Shoot(string cue) => ShootDart(bone: "fire");
+    const string Bone = "fire";
+
+    public override AttackNeeds Needs => new(Near: "shoot", Bones: Bone);
+
+    protected override void Shoot(string cue) => ShootDart(Bone);
 }

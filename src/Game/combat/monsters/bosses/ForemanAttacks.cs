@@ -3,6 +3,11 @@ using static AudioNameId;
 /// <summary>Punches, lunges with its drill, and slams the ground.</summary>
 sealed class ForemanAttacks(MonsterAi monster) : BossAttacks(monster)
 {
+    public override AttackNeeds Needs => new(SkillBoxes: 2)
+    {
+        Special = { ["atk_2 t_atk_2"] = "sprint atks atke", ["t_atk_3"] = "atk" },
+    };
+
     public override Dictionary<string, AudioNameId> Sounds { get; } = new()
     {
         ["atk_1"] = Boss_01_atk1,

@@ -3,6 +3,12 @@ using static AudioNameId;
 /// <summary>Bites, sweeps, and shakes the ground with a roar that cannot be dodged.</summary>
 sealed class GravemawAttacks(MonsterAi monster) : BossAttacks(monster)
 {
+    public override AttackNeeds Needs => new(SkillBoxes: 1)
+    {
+        Reach = monster => monster.mSpAtkBox1,
+        Special = { ["atk_2 call"] = "atk" },
+    };
+
     public override Dictionary<string, AudioNameId> Sounds { get; } = new()
     {
         ["atk_1"] = Boss_04_atk_1,

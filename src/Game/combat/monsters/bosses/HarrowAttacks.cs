@@ -3,6 +3,13 @@ using static AudioNameId;
 /// <summary>Cuts, shoots from its tail, dashes through the player, and in its second form hunts them down.</summary>
 sealed class HarrowAttacks(MonsterAi monster) : BossAttacks(monster)
 {
+    const string Tail = "bone46";
+
+    public override AttackNeeds Needs => new(Bones: Tail)
+    {
+        Special = { ["atk_1 t_atk_3 t_atk_4"] = "atk", ["atk_3"] = "sprint atks atke", ["t_atk_2"] = "at_sprint atks atke" },
+    };
+
     public override Dictionary<string, AudioNameId> Sounds { get; } = new()
     {
         ["atk_1"] = Boss_02_atk_1,
@@ -23,7 +30,7 @@ sealed class HarrowAttacks(MonsterAi monster) : BossAttacks(monster)
         else if (!cue.Contains("at"))
             return;
         else if (animation == "atk_1")
-            ShootDart(bone: "bone46");
+            ShootDart(Tail);
         else if (animation == "t_atk_2")
             Rush(cue);
         else

@@ -4,6 +4,9 @@ using static AudioNameId;
 sealed class KilnAttacks(MonsterAi monster) : BossAttacks(monster)
 {
     const float FlameSeconds = 2;
+    const string FlameNode = "attack_flame", Arm = "arm3";
+
+    public override AttackNeeds Needs => new(Near: "fire", Bones: Arm) { Flame = FlameNode, Special = { ["t_atk_2"] = "atk" } };
 
     public override Dictionary<string, AudioNameId> Sounds { get; } = new()
     {
@@ -15,7 +18,7 @@ sealed class KilnAttacks(MonsterAi monster) : BossAttacks(monster)
 
     protected override bool HasOwnVoice => true;
 
-    Node Flame => field ??= Monster.Node.Subtree().First(node => node.Name == "attack_flame");
+    Node Flame => field ??= Monster.Node.Subtree().First(node => node.Name == FlameNode);
 
     public override void OnDeath() => PutOutFlame();
 
@@ -24,7 +27,7 @@ sealed class KilnAttacks(MonsterAi monster) : BossAttacks(monster)
         if (animation.Contains("atk_1") && cue.Contains("fire"))
             BreatheFire();
         else if (animation == "t_atk_2" && cue.Contains("atk"))
-            MonsterBomb.Throw(Monster.m_Animation.BonePosition("arm3"), Monster.Node.Forward, Monster.GetAttackValue());
+            MonsterBomb.Throw(Monster.m_Animation.BonePosition(Arm), Monster.Node.Forward, Monster.GetAttackValue());
         else if (cue.Contains("atk"))
             HitPlayerIn(Monster.m_NormalBox);
     }

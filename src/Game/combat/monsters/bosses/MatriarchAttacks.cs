@@ -1,6 +1,13 @@
 /// <summary>Cuts, sweeps and spits acid; in her second form she stalks the player, and curls up against all harm.</summary>
 sealed class MatriarchAttacks(MonsterAi monster) : MonsterAttacks(monster)
 {
+    const string Mouth = "bone32";
+
+    public override AttackNeeds Needs => new(Bones: Mouth, SkillBoxes: 1)
+    {
+        Special = { ["atk_2 t_atk_2 t_atk_4"] = "atks atke", ["t_atk_2"] = "atk", ["atk_3 t_atk_3"] = "shoot" },
+    };
+
     public override void OnEvent(string animation, string cue)
     {
         if (cue.Contains("sprint"))
@@ -18,7 +25,7 @@ sealed class MatriarchAttacks(MonsterAi monster) : MonsterAttacks(monster)
 
     public override void OnDeath() => Monster.m_SkillBox_1?.Disarm();
 
-    protected override void Shoot(string cue) => Spit(bone: "bone32", speed: 20);
+    protected override void Shoot(string cue) => Spit(Mouth, speed: 20);
 
     void Begin(string animation)
     {
