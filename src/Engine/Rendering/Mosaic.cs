@@ -24,6 +24,9 @@ public sealed class Mosaic : IAsset<Mosaic>
 
     public Rect Bounds { get; }
 
+    /// <summary>The pages of its tiles.</summary>
+    public IEnumerable<Page> Pages => sprites.Select(sprite => sprite.Page).Distinct();
+
     public static Mosaic? Read(string path)
     {
         var file = Path.Combine(Assets.Folder, path + Extension);
