@@ -5,8 +5,8 @@ namespace Cinderwake.Playtest;
 /// <summary>
 /// The player's amounts, frame by frame, beside what the screen said. Each move of an amount must have been shown as granted
 /// or spent a little before or after it, as a number on the screen: a price on the button that was tapped, a line of a
-/// reward, a "+12" over the battle's counter. Besides, one thing used, such as a grenade, is shown by the count that it
-/// leaves; a pick-up of a kind that lay on the screen may raise that kind; and energy may come back with the clock,
+/// reward, a "+12" over the battle's counter. Besides, one thing used or given, such as a grenade, is shown by the count
+/// that it leaves (a revive's grenade is granted in words); a pick-up of a kind that lay on the screen may raise that kind; and energy may come back with the clock,
 /// up to its cap.
 /// </summary>
 sealed partial class Books
@@ -34,7 +34,8 @@ sealed partial class Books
     readonly record struct Reading(int Frame, HashSet<int> Numbers, HashSet<string> PickUps);
 
     /// <summary>A move of an amount that nothing on the screen has stood for yet.</summary>
-    readonly record struct Move(int Frame, string What, int From, int To);
+    /// <param name="Seen">What the screen said when it moved.</param>
+    readonly record struct Move(int Frame, string What, int From, int To, string Seen);
 
     /// <summary>Reads this frame's amounts and, now and then, the screen.</summary>
     /// <exception cref="PlaytestException">An amount moved, and the screen showed nothing that it could stand for.</exception>
@@ -44,9 +45,11 @@ sealed partial class Books
         if (!Global.m_initRes)
             return;
 
-        if (frame++ % ReadingFrames == 0)
+        // A pick-up may lie on the screen for a frame only, when it falls at the player's feet.
+        var (isReading, pickUps) = (frame++ % ReadingFrames == 0, PickUpsInView().ToHashSet());
+        if (isReading || pickUps.Count > 0)
         {
-            readings.Enqueue(new Reading(frame, [.. game.Texts.SelectMany(Numbers)], [.. PickUpsInView()]));
+            readings.Enqueue(new Reading(frame, isReading ? [.. game.Texts.SelectMany(Numbers)] : [], pickUps));
             while (readings.Peek().Frame < frame - FramesBefore - FramesAfter)
                 readings.Dequeue();
         }
@@ -56,7 +59,7 @@ sealed partial class Books
         {
             var from = amounts.GetValueOrDefault(what);
             if (from != to && frame > 1 && !IsRecovery(what, from, to))
-                unexplained.Add(new Move(frame, what, from, to));
+                unexplained.Add(new Move(frame, what, from, to, $"{Scene.Current.Name}: {string.Join(" | ", game.Texts)}"));
         }
         amounts = now;
 
@@ -65,7 +68,8 @@ sealed partial class Books
         {
             var seen = Near(lost).SelectMany(reading => reading.Numbers).Distinct().Order();
             throw new PlaytestException($"{lost.What} went from {lost.From} to {lost.To}, {frame - lost.Frame} frames ago, " +
-                $"and the screen showed nothing that stands for it; the numbers around then: {string.Join(' ', seen)}");
+                $"and the screen showed nothing that stands for it; the numbers around then: {string.Join(' ', seen)}\n" +
+                $"the screen then: {lost.Seen}");
         }
     }
 
@@ -77,7 +81,7 @@ sealed partial class Books
         var numbers = near.SelectMany(reading => reading.Numbers).ToHashSet();
         var parts = numbers.Where(number => number > 0 && number <= size).OrderDescending().ToArray();
         return AddsUp(size, parts, MostParts)
-            || (move.To == move.From - 1 && near.Any(reading => reading.Frame >= move.Frame && reading.Numbers.Contains(move.To)))
+            || (size == 1 && near.Any(reading => reading.Frame >= move.Frame && reading.Numbers.Contains(move.To)))
             || (move.To > move.From && near.Any(reading => reading.Frame <= move.Frame && reading.PickUps.Contains(move.What)));
     }
 
