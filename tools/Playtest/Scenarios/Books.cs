@@ -22,7 +22,7 @@ sealed partial class Books
     /// <summary>So many shown numbers at most may add up to one move: gains of one kind in one frame.</summary>
     const int MostParts = 3;
 
-    /// <summary>The screen is read ten times a second. A reward's line stays for longer before a tap can close it.</summary>
+    /// <summary>A battle is read ten times a second. A reward's line stays for longer before a tap can close it.</summary>
     const int ReadingFrames = Clock.FramesPerSecond / 10;
 
     readonly Queue<Reading> readings = [];
@@ -46,7 +46,8 @@ sealed partial class Books
             return;
 
         // A pick-up may lie on the screen for a frame only, when it falls at the player's feet.
-        var (isReading, pickUps) = (frame++ % ReadingFrames == 0, PickUpsInView().ToHashSet());
+        // Menus are read every frame: a tap may follow the one that showed a price before the next reading.
+        var (isReading, pickUps) = (frame++ % ReadingFrames == 0 || !Global.mInitGame, PickUpsInView().ToHashSet());
         if (isReading || pickUps.Count > 0)
         {
             readings.Enqueue(new Reading(frame, isReading ? [.. game.Texts.SelectMany(Numbers)] : [], pickUps));
@@ -120,10 +121,19 @@ sealed partial class Books
             .Select(item => $"{item.PropType}");
     }
 
-    /// <summary>The whole numbers in a text, read as a player would: "1,250", "x12", "+300" and "3/30".</summary>
+    /// <summary>The whole numbers in a text, read as a player would: "1,250", "x12", "+300", "3/30" and "a med kit".</summary>
     static IEnumerable<int> Numbers(string text) => Digits().Matches(text)
-        .Select(match => int.TryParse(match.Value.Replace(",", ""), out var number) ? number : -1);
+        .Select(match => int.TryParse(match.Value.Replace(",", ""), out var number) ? number : -1)
+        .Concat(Words().Matches(text).Select(match => match.Value.ToLowerInvariant() is var word && word is "a" or "an"
+            ? 1
+            : Array.IndexOf(NumberWords, word)));
+
+    /// <summary>By their values. "A" is one too, as in "with a grenade".</summary>
+    static readonly string[] NumberWords = ["", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine", "ten"];
 
     [GeneratedRegex(@"\d+(,\d{3})*")]
     private static partial Regex Digits();
+
+    [GeneratedRegex(@"\b(an?|one|two|three|four|five|six|seven|eight|nine|ten)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Words();
 }
