@@ -9,6 +9,7 @@ namespace Cinderwake.Engine;
 public sealed partial class Stage
 {
     readonly DrawList drawList = new();
+    readonly List<Page> pagesAhead = [];
 
     /// <param name="components">The assemblies whose components templates may name, besides the engine's own.</param>
     public Stage(IHost host, int seed, params Assembly[] components)
@@ -65,9 +66,17 @@ public sealed partial class Stage
     public DrawList Draw()
     {
         drawList.Clear();
+        drawList.AddAhead(Front.pagesAhead);
+        Front.pagesAhead.Clear();
         Front.Picture.Draw(drawList);
         return drawList;
     }
+
+    /// <summary>
+    /// Has the host read these pages with the next picture, though nothing is drawn from them yet. A page that is read when
+    /// it is first drawn holds up that frame; one that is read while a scene loads is ready before it is needed.
+    /// </summary>
+    public void PreparePages(IEnumerable<Page> pages) => pagesAhead.AddRange(pages);
 
     void RunFrame()
     {

@@ -13,8 +13,12 @@ try
             }),
         ["mission", .. var rest] when Options.Parse(rest, "--seed", "--runs", "--gear", "--shots", "--every", "--trace")
             is { Words: [var mission] } options => TryMission(ValueText.Parse<int>(mission), options),
+        ["monkey", var range, .. var rest] when Options.Parse(rest, "--jobs") is { Words: [] } options
+            && MonkeyTroop.ParseRange(range) is var (first, last) =>
+            MonkeyTroop.Run(first, last, options.Get("--jobs", Environment.ProcessorCount)),
         ["shots", var folder] =>
-            Play([.. Scenario.All.Where(scenario => scenario.Name.StartsWith("shots"))], new GameSetup { ShotsFolder = folder }),
+            Play([.. Scenario.All.Where(scenario => scenario is PictureSet || scenario.Name.StartsWith("shots"))],
+                new GameSetup { ShotsFolder = folder }),
         ["save-churn", var folder] => SaveChurn.Run(folder),
         ["bench", .. var parts] => Bench.Run(parts) ? 0 : Usage(),
         ["look", .. var rest] when Options.Parse(rest, Studio.KnownOptions) is { Words: [_, ..] } options
@@ -34,13 +38,15 @@ static int Usage()
         usage: ./dev playtest NAME [--seed N] [--save-dir DIR] [--shots DIR]
                ./dev mission N [--seed FIRST] [--runs N] [--gear tutorial|fitting|good]
                    [--shots DIR] [--trace true] [--every SECONDS]
+               ./dev monkey FIRST..LAST [--jobs N]    that many seeds at a time, by default one a core
                ./dev shots DIR
                save-churn DIR    saves on DIR without end, to be killed while it does
-               ./dev bench [step] [draw] [menus] [start] [leak] | weigh MISSION...
+               ./dev bench [step] [draw] [menus] [start] [leak] | long | weigh MISSION...
                ./dev look TEMPLATE[@X,Y]... | RIG --out FILE.png [--width PIXELS] [--seconds S[,S...]] [--backdrop SPRITE|COLOUR]
                    [--on "PATH; ..."] [--off "PATH; ..."] [--hooks true] [--center X,Y] [--height UNITS]
                    [--skin NAME] [--animations "NAME; ..."] [--poses N] [--plan true]
-        scenarios: {string.Join(' ', Scenario.All.Select(scenario => scenario.Name))}
+        playtests: {string.Join(' ', Scenario.Playtests.Select(scenario => scenario.Name))}
+        picture sets: {string.Join(' ', Scenario.All.OfType<PictureSet>().Select(scenario => scenario.Name))}
         """);
     return 2;
 }

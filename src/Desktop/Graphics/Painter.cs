@@ -39,6 +39,8 @@ public sealed class Painter(GraphicsDevice device) : IDisposable
         effect.CurrentTechnique.Passes[0].Apply();
 
         textures.BeginPicture();
+        foreach (var page in list.Ahead)
+            textures.Of(page, grey: false);
         foreach (var batch in list.Batches)
         {
             device.ScissorRectangle = box.ToPixels(batch.Clip);

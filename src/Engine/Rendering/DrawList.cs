@@ -16,10 +16,14 @@ public sealed class DrawList
 {
     readonly List<Vertex> vertices = [];
     readonly List<Batch> batches = [];
+    readonly List<Page> ahead = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Pages that are about to be drawn, which a painter had better read now, while the game is loading anyway.</summary>
+    public IReadOnlyList<Page> Ahead => ahead;
 
     /// <summary>What is added from now on shows only inside this part of the screen.</summary>
     public Rect Clip { get; set; }
@@ -60,5 +64,8 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
+        ahead.Clear();
     }
+
+    internal void AddAhead(List<Page> pages) => ahead.AddRange(pages);
 }

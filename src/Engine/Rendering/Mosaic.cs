@@ -24,6 +24,9 @@ public sealed class Mosaic : IAsset<Mosaic>
 
     public Rect Bounds { get; }
 
+    /// <summary>The pages of its tiles.</summary>
+    public IEnumerable<Page> Pages => sprites.Select(sprite => sprite.Page).Distinct();
+
     public static Mosaic? Read(string path) => Assets.Read(path + Extension, static stream =>
     {
         using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);

@@ -42,6 +42,8 @@ public sealed class Atlas : IAsset<Atlas>
 
     public IEnumerable<string> Paths => entries.Keys;
 
+    public IEnumerable<Page> Pages => entries.Values.Select(entry => entry.Page).Distinct();
+
     public static Atlas? Read(string path) => Assets.Xml(path + ".xml") is { } root ? new Atlas(root) : null;
 
     internal Sprite? Find(string path)

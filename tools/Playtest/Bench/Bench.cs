@@ -8,10 +8,14 @@ static class Bench
 
     const int Tries = 3;
 
+    /// <summary>The part that tells what the long frames did, rather than how fast the game is; it runs only when named.</summary>
+    const string Diagnosis = "long";
+
     static readonly Dictionary<string, Func<int, Figure[]>> Parts = new()
     {
         ["step"] = _ => Horde.Measure(),
         ["draw"] = Fight.Measure,
+        [Diagnosis] = Fight.Profile,
         ["menus"] = _ => Menus.Measure(),
         ["start"] = _ => ColdStart.Measure(),
         ["leak"] = _ => Rounds.Measure(),
@@ -25,7 +29,7 @@ static class Bench
         else if (words is ["weigh", .. var missions])
             Print(missions.SelectMany(Rehearsal.Weigh));
         else if (words.All(Parts.ContainsKey))
-            Measure(words is [] ? [.. Parts.Keys] : words);
+            Measure(words is [] ? [.. Parts.Keys.Except([Diagnosis])] : words);
         else
             return false;
         return true;
@@ -42,7 +46,7 @@ static class Bench
 
     static void Measure(string[] parts)
     {
-        var heaviestFrame = parts.Contains("draw") ? Rehearsal.Of(HeaviestMission).Frame : 0;
+        var heaviestFrame = parts.Contains("draw") || parts.Contains(Diagnosis) ? Rehearsal.Of(HeaviestMission).Frame : 0;
         foreach (var part in parts)
         {
             Print(Enumerable.Range(0, Tries).SelectMany(_ => Try(part, heaviestFrame)).GroupBy(figure => figure.Name)

@@ -43,10 +43,10 @@ sealed class BareWindow : ChildProcess
 {
     public BareWindow() : base(Published(nameof(BareWindow))) => ReadLine();
 
-    /// <summary>The median time of so many frames.</summary>
-    public double Draw(int frames)
+    /// <summary>The times of so many frames, in milliseconds.</summary>
+    public double[] Draw(int frames)
     {
         WriteLine($"{frames}");
-        return ReadLine().Split(' ').Select(double.Parse).Median();
+        return [.. ReadLine().Split(' ').Select(double.Parse)];
     }
 }

@@ -17,7 +17,7 @@ static class Menus
         Figure[] Watch(string name)
         {
             for (var i = 0; i < Frames; i++)
-                easel.Note(Figure.Milliseconds(easel.RunFrame));
+                easel.Note(Figure.Milliseconds(easel.RunFrame), isTypical: true);
             return easel.TakeFigures(name);
         }
     });

@@ -5,6 +5,10 @@ namespace Cinderwake.Playtest;
 /// <summary>A play through the real game, by fingers and keys only. <c>FirstMission</c> is named "first-mission".</summary>
 public abstract class Scenario
 {
+    /// <summary>The playtests. The picture sets are scenarios too, but prove too little to count among them.</summary>
+    public static IEnumerable<Scenario> Playtests => All.Where(scenario => scenario is not PictureSet);
+
+    /// <summary>The playtests and the picture sets.</summary>
     public static IEnumerable<Scenario> All => typeof(Scenario).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
         .Select(type => (Scenario)Activator.CreateInstance(type)!)

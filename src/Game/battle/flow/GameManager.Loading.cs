@@ -4,6 +4,13 @@
 /// </summary>
 public sealed partial class GameManager
 {
+    /// <summary>The atlas's groups of pages that any battle draws from, whatever its map.</summary>
+    static readonly string[] BattlePageGroups =
+    [
+        "sprites", "sprites.fx", "sprites.world", "maptexture.common",
+        "uitexture.hud", "uitexture.weapons", "uitexture.portraits", "uitexture.common",
+    ];
+
     /// <summary>Those that any battle may play, whatever its monsters and the player's gear.</summary>
     static readonly string[] CommonSounds =
     [
@@ -62,6 +69,24 @@ public sealed partial class GameManager
         if (items.Any(item => item.ClueId >= 0))
             UIManager.Prepare(View_Id.UI_CluePanel);
     }
+
+    /// <summary>
+    /// Has the window read the pages that a battle draws from: those of its map's own textures, and those of the world, its
+    /// effects and pick-ups and the HUD, which any battle shows. A page read at its first draw held up that frame by some
+    /// 30 to 60 ms, in the fight: the pick-ups' page when the first was dropped, the monsters' when the first came in sight.
+    /// </summary>
+    void PreparePages()
+    {
+        var mapPages = Map.Node.AllBelow<SpriteRenderer>().Select(renderer => renderer.Sprite?.Page).OfType<Page>()
+            .Concat(Map.Node.AllBelow<MosaicRenderer>().SelectMany(floor => floor.Mosaic?.Pages ?? []));
+        var groups = BattlePageGroups.Concat(mapPages.Select(GroupOf)).ToHashSet();
+        Stage.Current.PreparePages(Assets.Load<Atlas>("atlas").Pages.Where(page => groups.Contains(GroupOf(page))));
+    }
+
+    /// <summary>A page's file is named after its group and numbered within it: "atlas/sprites.fx-0.rgba".</summary>
+    static string GroupOf(Page page) => Path.GetFileNameWithoutExtension(page.File) is var name && name.LastIndexOf('-') is > 0 and var dash
+        ? name[..dash]
+        : name;
 
     static IEnumerable<structWeapon> CarriedWeapons() => WeaponManager.Instance.GetInBagWeaponIds()
         .Select(WeaponManager.Instance.GetWeaponById).OfType<PlayerWeapon>().Select(weapon => weapon.getWpData());

@@ -51,6 +51,7 @@ public sealed partial class GameManager : Component
             AddActiveMonster(monster);
         PrepareSounds();
         PrepareTemplates();
+        PreparePages();
 
         Global.mInitGame = true;
         Global.OnLevelEvent("level_start");

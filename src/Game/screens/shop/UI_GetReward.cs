@@ -6,7 +6,7 @@ public sealed class UI_GetReward : BaseUI<UI_GetReward>
     const string RewardsKey = "rewList";
     const float FirstCellSeconds = 0.5f, NextCellSeconds = 0.2f;
 
-    /// <summary>So that the click which earned the reward cannot also dismiss it.</summary>
+    /// <summary>So that the click which earned the reward cannot also dismiss it. Nor can any click before every line is shown.</summary>
     const float UnclosableSeconds = 0.6f;
 
     /// <summary>Runs first when the pop-up closes.</summary>
@@ -27,7 +27,6 @@ public sealed class UI_GetReward : BaseUI<UI_GetReward>
     {
         mRoot = Node["Canvas/Panel/bg"];
         content = mRoot["anim_bg/scroll/Viewport/Content"];
-        After(UnclosableSeconds, AllowClosing);
         if (param?.getValue<List<Reward>?>(RewardsKey, null) is not { } rewList)
         {
             Exit();
@@ -50,6 +49,11 @@ public sealed class UI_GetReward : BaseUI<UI_GetReward>
             cell.Get<RewardCell>().Pop(reward);
             yield return Wait.Seconds(NextCellSeconds);
         }
+
+        var shown = FirstCellSeconds + rewList.Count * NextCellSeconds;
+        if (shown < UnclosableSeconds)
+            yield return Wait.Seconds(UnclosableSeconds - shown);
+        AllowClosing();
     }
 
     void AllowClosing()

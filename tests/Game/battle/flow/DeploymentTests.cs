@@ -71,6 +71,25 @@ public class DeploymentTests
     });
 
     [Fact]
+    public void The_pages_of_the_map_the_world_its_effects_and_the_hud_are_read_with_the_first_picture() =>
+        FreshGame.Run(Setup, game =>
+        {
+            Brief(game, save => save.NoTutorial().Has(energy: Cost));
+            game.Tap("Btn_start");
+            game.WaitUntil(() => Global.mInitGame);
+
+            var ahead = game.Stage.Draw().Ahead.Select(page => page.File).ToList();
+            string[] expected =
+            [
+                "atlas/maptexture.street-0.rgba", "atlas/maptexture.street-1.rgba", "atlas/maptexture.common-0.rgba",
+                "atlas/sprites-0.rgba", "atlas/sprites.fx-0.rgba", "atlas/sprites.world-0.rgba", "atlas/uitexture.hud-0.rgba",
+                "atlas/uitexture.weapons-0.rgba", "atlas/uitexture.portraits-0.rgba", "atlas/uitexture.common-0.rgba",
+            ];
+            Assert.Equal(expected.Order(), ahead.Order());
+            Assert.Empty(game.Stage.Draw().Ahead);
+        });
+
+    [Fact]
     public void Too_little_energy_gives_a_toast_and_frees_the_player_from_the_spotlight() => FreshGame.Run(Setup, game =>
     {
         Brief(game, save => save.NoTutorial().Has(energy: Cost - 1), TeachStep.step_EnterLevel2);

@@ -1,7 +1,10 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>All monsters walking, attacking and dead; a crowd on the chase; and each boss in a fight.</summary>
-sealed class ShotsMonsters : Scenario
+/// <summary>
+/// All monsters walking, attacking and dead; a crowd on the chase; and each boss in a fight. The monsters are put on an empty
+/// test map by the code, and the crowd meets a player who cannot be hurt.
+/// </summary>
+sealed class MonsterPictures : PictureSet
 {
     const int Columns = 5;
     static readonly Vector2 Cell = new(3.2f, 5);

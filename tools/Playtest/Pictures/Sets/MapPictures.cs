@@ -3,7 +3,7 @@ using orvelCommon;
 namespace Cinderwake.Playtest;
 
 /// <summary>A fight on every map of the campaign, boss rooms included, as the bot plays each mission with good gear.</summary>
-sealed class ShotsMaps : Scenario
+sealed class MapPictures : PictureSet
 {
     const int Missions = 12, Crowd = 3;
     const float SettleSeconds = 12, BossSettleSeconds = 5, LatestSeconds = 90;

@@ -1,7 +1,10 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>The home screen from the tutorial to the late game, the role screen and the two small dialogs.</summary>
-sealed class ShotsHome : Scenario
+/// <summary>
+/// The home screen from the tutorial to the late game, the role screen and the two small dialogs. The rating dialog, which
+/// the game offers only after some wins, is opened by the code.
+/// </summary>
+sealed class HomePictures : PictureSet
 {
     protected override void Play()
     {

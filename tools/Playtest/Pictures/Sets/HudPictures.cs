@@ -2,8 +2,11 @@ using orvel.UI;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>The HUD in each of its states. This is a gallery, not a playtest: what a script would cause is staged.</summary>
-sealed class ShotsHud : Scenario
+/// <summary>
+/// The HUD in each of its states. What a map's script would cause is staged: the player cannot be hurt, monsters are called
+/// in, the boss warning, a crate, a pick-up, a dialogue and a lesson are shown, and a boss's blow is dealt, all by the code.
+/// </summary>
+sealed class HudPictures : PictureSet
 {
     const int OpeningDialogue = 100;
     const int Skitter = 0, Borer = 2, Ramback = 21, Gravemaw = 104;

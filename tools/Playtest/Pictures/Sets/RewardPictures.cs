@@ -2,8 +2,11 @@ using orvel.UI;
 
 namespace Cinderwake.Playtest;
 
-/// <summary>The sign-in, the tasks, the star track and the clue collection, early and late in the game.</summary>
-sealed class ShotsRewards : Scenario
+/// <summary>
+/// The sign-in, the tasks, the star track and the clue collection, early and late in the game. A clue as it is found in a
+/// battle is opened by the code.
+/// </summary>
+sealed class RewardPictures : PictureSet
 {
     protected override void Play()
     {

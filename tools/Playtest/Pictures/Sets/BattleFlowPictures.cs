@@ -1,7 +1,10 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>The screens before and after a fight. The win and the death are staged for the pictures, not played.</summary>
-sealed class ShotsBattleFlow : Scenario
+/// <summary>
+/// The screens before and after a fight. The win (with two boxes and 140 seconds on the clock) and the death are dealt by the
+/// code, not played.
+/// </summary>
+sealed class BattleFlowPictures : PictureSet
 {
     const int FilmShots = 4;
     const float FilmShotSeconds = 3.5f;
