@@ -48,6 +48,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     {
         Directory.CreateDirectory(outputFolder);
         Directory.CreateDirectory(cacheFolder);
+
+        // Builders read what they and others have shipped; an old list would call each file that they change damaged.
+        File.Delete(Path.Combine(outputFolder, ContentManifest.FileName));
         foreach (var builder in Builders)
             Try(() => builder(this));
         RemoveStaleOutput();
