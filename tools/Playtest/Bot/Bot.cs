@@ -15,7 +15,8 @@ public sealed class Bot(GameDriver game)
 
     public string Doing => fighter?.Doing ?? "before the battle";
 
-    public static int MonstersAwake => Battle?.GetActiveMonsters().Count(monster => monster.IsTarget) ?? 0;
+    /// <summary>The awake monsters on the screen, and those that the minimap shows beyond it.</summary>
+    public static int MonstersAwake => Battle is { } battle ? Sighting.Take(battle).Foes.Length : 0;
 
     static GameManager? Battle =>
         Global.mInitGame && GameManager.Instance is { IsGone: false, CurPlayer.IsGone: false } battle ? battle : null;

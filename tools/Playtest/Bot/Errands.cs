@@ -5,107 +5,127 @@ namespace Cinderwake.Playtest;
 /// <summary>Somewhere to go: the spot to walk to, and the point to step on from there.</summary>
 sealed record Errand(object Subject, int Spot, Vector2 Point, float Effort);
 
-/// <summary>Decides where to go while nothing needs shooting.</summary>
-sealed class Errands(MapScript map, Terrain terrain)
+/// <summary>
+/// Decides where to go while nothing needs shooting, from what is in view and on the minimap: the target's mark, or the
+/// arrow on the minimap's edge that points to it, what lies about, and ground that it has not seen yet.
+/// </summary>
+sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
 {
     /// <summary>How far out of its way the bot goes for a drop.</summary>
     const float Detour = 7;
 
     /// <summary>Added to the length of the way, so that each waits until nothing of the kinds before it is left.</summary>
-    const float AtOnce = -1000, Soon = -500, InPassing = 0, Onward = 25, Later = 1000, Last = 2000, ForWantOfBetter = 3000;
+    const float AtOnce = -1000, InPassing = 0, Onward = 25, Aside = 40, Last = 2000, ForWantOfBetter = 3000;
+    const float Exploring = 4000, Wandering = 5000;
 
-    /// <summary>The seconds of quiet after which no next wave is expected, and after which anything is worth a try.</summary>
-    const float Lull = 3, Boredom = 12;
+    const float Touch = 0.8f, Hurt = 0.8f, RetrySeconds = 25;
 
-    const float Touch = 0.8f, WakingDistance = 1.5f, Hurt = 0.8f, RetrySeconds = 25;
+    /// <summary>How near a place beyond the minimap it looks for ground to stand on.</summary>
+    const float Around = 5;
 
-    readonly List<TriggerData> zones = MonsterSceneFile.Load(map.monsterFile);
-    readonly Task? lastTarget = TaskManager.LoadByName(map.Node.Name).FindLast(task => !task.IsStarTask);
+    /// <summary>What a unit nearer to the point of an errand is worth, in units of the way.</summary>
+    const float Closeness = 3;
+
+    /// <summary>How far it wanders, and how many of the places it passed it keeps away from.</summary>
+    const float Roam = 12;
+    const int Trail = 40;
+
+    /// <summary>The blips of what is worth fetching: a key, a clue, a box or a weapon, but not a marker or a door.</summary>
+    const string Fetched = "blip";
+
+    /// <summary>What an errand that is under way is worth beyond what it costs, so that two alike do not take turns.</summary>
+    const float Resolve = 8;
+
     readonly Dictionary<object, float> putOff = [];
-
-    static Task? Target => TaskManager.Instance.m_CurTask;
-
-    static bool WantsKills => Target is { Type: not TaskType.MoveToSpecificPoition };
-
-    bool TargetEndsMap => Target?.Id == lastTarget?.Id;
-
-    static bool StarWantsKills => TaskManager.Instance.GetStarTask()
-        .Exists(star => star is { IsCmpt: false, Type: TaskType.KillEnemyCount or TaskType.KillSpecificEnemy });
-
-    public void NoteVisit(Vector2 player) => zones.RemoveAll(zone => zone.Contains(player - map.Node.WorldPosition));
+    readonly Bearings bearings = new();
+    readonly List<Vector2> trail = [];
+    Errand? chosen;
 
     /// <summary>Leaves alone for a while what did not answer to being walked on.</summary>
     public void PutOff(Errand errand) => putOff[errand.Subject] = Global.GameTime + RetrySeconds;
 
-    /// <param name="quiet">The seconds since a monster was last in sight.</param>
-    public Errand? Choose(float quiet)
+    public Errand? Choose()
     {
-        var errands = Items().Concat(Monsters()).Concat(Unexplored())
-            .OfType<Errand>().Where(errand => putOff.GetValueOrDefault(errand.Subject) <= Global.GameTime);
-        var limit = WantsKills && quiet < Lull ? InPassing
-            : Target is not null && quiet < Boredom ? ForWantOfBetter
-            : float.MaxValue;
-        return errands.Where(errand => errand.Effort < limit).MinBy(errand => errand.Effort);
+        var blips = eyes.OnMiniMap().ToList();
+        var goal = blips.Find(blip => blip.Name == "mark");
+        var place = goal?.At ?? (blips.Find(blip => blip.Name == "arrow") is { } far ? Beyond(far) : null);
+        var errands = Items(goal).Concat(Blips(blips))
+            .Append(place is { } target ? To("goal", target, goal is null ? Around : Touch, Onward) : null)
+            .Concat(Unexplored(place))
+            .Append(Wander()).OfType<Errand>().Where(errand => putOff.GetValueOrDefault(errand.Subject) <= Global.GameTime);
+        var errand = errands.MinBy(errand => errand.Effort - (IsChosen(errand) ? Resolve : 0));
+        chosen = errand;
+        return errand;
     }
 
-    IEnumerable<Errand?> Items() =>
-        from item in Scene.Current.Nodes.Where(node => node.IsActiveInScene).Select(node => node.TryGet<GameMapItem>())
-        where item is not null && item.Node.AllBelow<Collider>().Any(collider => collider.IsLive && collider.Node == item.Node)
-        let urgency = UrgencyOf(item)
+    /// <summary>The same errand, or what the blip was once it shows on the screen.</summary>
+    bool IsChosen(Errand errand) => chosen is { } last
+        && (Equals(errand.Subject, last.Subject) || Vector2.Distance(errand.Point, last.Point) < Touch);
+
+    IEnumerable<Errand?> Items(Blip? goal) =>
+        from item in eyes.InView<GameMapItem>()
+        where item.Node.Components.OfType<Collider>().Any(collider => collider.IsLive)
+        let urgency = UrgencyOf(item, goal is { } mark && Vector2.Distance(mark.At, item.Node.WorldPosition) < Touch)
         where urgency is not null
         let errand = To(item, item.Node.WorldPosition, Touch, urgency.Value)
         where urgency != AtOnce || errand?.Effort < AtOnce + Detour
         select errand;
 
-    float? UrgencyOf(GameMapItem item) => item switch
+    float? UrgencyOf(GameMapItem item, bool isGoal) => item switch
     {
         { Type: MapItem_PickItem, DropItemType: GamePropType.Box } or { Type: MapItem_Key or MapItem_TeachWeapon } => InPassing,
         { Type: MapItem_PickItem, PropType: ItemId.BigMine or ItemId.IceMine or ItemId.IntelliceMine } => null,
         { Type: MapItem_PickItem, AnimationEventName: not "" } => InPassing,
-        { Type: MapItem_PickItem, PropType: ItemId.MedicalKit } when GameManager.Instance.CurPlayer.HpPecent() > Hurt => null,
+        { Type: MapItem_PickItem, PropType: ItemId.MedicalKit } when soldier.HpPecent() > Hurt => null,
         { Type: MapItem_PickItem } => AtOnce,
-        { Type: MapItem_NormalTask_Pos } when IsWantedBy(Target, item) => TargetEndsMap ? Last : Onward,
-        { Type: MapItem_NormalTask_Pos } when item.ClueId >= 0
-            || TaskManager.Instance.GetStarTask().Exists(star => IsWantedBy(star, item)) => InPassing,
-        { Type: MapItem_DoorNormal } when !WantsKills => Target is null ? Last : ForWantOfBetter,
-        { Type: MapItem_NormalTask_Pos or MapItem_DoorNeedKey or MapItem_DoorNormal } or { CanBreak: true } => ForWantOfBetter,
+
+        // A marker that is not the target's is left alone, as touching it would spend it.
+        { Type: MapItem_NormalTask_Pos } when isGoal => Onward,
+        { Type: MapItem_NormalTask_Pos, ClueId: >= 0 } => InPassing,
+        { Type: MapItem_DoorNormal } => Last,
+        { Type: MapItem_DoorNeedKey } or { CanBreak: true } => ForWantOfBetter,
         _ => null,
     };
 
-    static bool IsWantedBy(Task? task, GameMapItem marker) =>
-        task is { Type: TaskType.MoveToSpecificPoition } && task.intVal == marker.TaskPosId;
+    /// <summary>Keys, clues and boxes that the minimap shows beyond the screen.</summary>
+    IEnumerable<Errand?> Blips(List<Blip> blips) =>
+        from blip in blips
+        where blip is { Name: Fetched, Shape: Fetched, IsRed: false } && !IsMarker(blip) && !eyes.Sees(blip.At)
+        select To(blip.At, blip.At, Touch, Aside);
 
-    IEnumerable<Errand?> Monsters() =>
-        from monster in map.Node.AllBelow<MonsterAi>()
-        where monster is { IsLive: true, m_MonsterState: not MONSTER_STATE.MONSTER_STATE_DETH }
-        select To(monster, monster.Node.WorldPosition, WakingDistance, monster.IsTarget && WantsKills ? Soon : UrgencyOfSearch);
+    /// <summary>A marker's blip is amber, where a key's is gold and a clue's is cyan.</summary>
+    static bool IsMarker(Blip blip) => blip.Tint is { R: > 0.9f, G: > 0.55f and < 0.72f, B: < 0.3f };
 
-    static float UrgencyOfSearch => WantsKills ? InPassing : StarWantsKills ? Later : ForWantOfBetter;
+    /// <summary>Where the target lies that the arrow on the minimap's edge points to.</summary>
+    Vector2 Beyond(Blip arrow) => bearings.Place(TaskManager.Instance.GetMapTaskName(), eyes.MiniMapView.Center, arrow.Forward,
+        Vector2.Distance(arrow.At, eyes.MiniMapView.Center));
 
-    IEnumerable<Errand?> Unexplored()
+    /// <summary>The nearest edge of what it has seen; while the target has a place, the edge nearest to that.</summary>
+    IEnumerable<Errand> Unexplored(Vector2? toward)
     {
-        foreach (var zone in zones)
-        {
-            var center = map.Node.WorldPosition + new Vector2(zone.mPosX, zone.mPosY);
-            var inside = Rect.Around(center, 2 * new Vector2(zone.mRangeX, zone.mRangeY) - new Vector2(Terrain.Spacing));
-            if (terrain.Easiest(terrain.SpotsIn(inside)) is { } spot)
-                yield return new Errand(zone, spot, center, terrain.EffortTo(spot) + (HoldsPrey(zone) ? Later : UrgencyOfSearch));
-        }
-
-        var urgency = WantsKills || Target is null ? Later : ForWantOfBetter;
-        foreach (var trigger in map.Node.AllBelow<AnimationDistanceHandler>())
-        {
-            if (trigger is { IsLive: true, isTrigger: false })
-                yield return To(trigger, trigger.Node.WorldPosition, trigger.distance, urgency);
-        }
+        var spot = terrain.Easiest(terrain.SpotsAround(soldier.Node.WorldPosition, 40).Where(terrain.IsFrontier),
+            toward is { } goal ? spot => terrain.EffortTo(spot) + Vector2.Distance(terrain.PointOf(spot), goal) : null);
+        if (spot is { } edge)
+            yield return new Errand(edge, edge, terrain.PointOf(edge), terrain.EffortTo(edge) + Exploring);
     }
 
-    /// <summary>Whether it brings the monster whose death ends the map, after which nothing else can be fetched.</summary>
-    bool HoldsPrey(TriggerData zone) => TargetEndsMap && Target is { Type: TaskType.KillSpecificEnemy, intVal: var prey }
-        && zone.mMonsters.Exists(monster => monster.mPrefabName == GameConfigData.monsterAnimaConfigDic[prey].mPrefableName);
+    /// <summary>The spot within reach of the point that is easiest to get to, where the nearer to the point the better.</summary>
+    /// <summary>With all in sight seen and done, the open ground farthest from where it has lately been.</summary>
+    Errand? Wander()
+    {
+        if (trail.Count == 0 || Vector2.Distance(trail[^1], soldier.Node.WorldPosition) > Terrain.Spacing * 2)
+            trail.Add(soldier.Node.WorldPosition);
+        if (trail.Count > Trail)
+            trail.RemoveAt(0);
+
+        var spot = terrain.Easiest(terrain.SpotsAround(soldier.Node.WorldPosition, Roam).Where(terrain.IsOpen),
+            spot => -trail.Min(point => Vector2.Distance(point, terrain.PointOf(spot))));
+        return spot is { } far ? new Errand("wandering", far, terrain.PointOf(far), terrain.EffortTo(far) + Wandering) : null;
+    }
 
     Errand? To(object subject, Vector2 point, float within, float urgency) =>
-        terrain.Easiest(terrain.SpotsAround(point, within)) is { } spot
+        terrain.Easiest(terrain.SpotsAround(point, within),
+            spot => terrain.EffortTo(spot) + Closeness * Vector2.Distance(terrain.PointOf(spot), point)) is { } spot
             ? new Errand(subject, spot, point, terrain.EffortTo(spot) + urgency)
             : null;
 }

@@ -17,10 +17,13 @@ sealed partial class Fighter
     const float Throw = 4, BlastRadius = 2, MedKitHealth = 0.45f, LowMagazine = 0.15f, HalfMagazine = 0.5f;
     const int Crowd = 4, PlacesToCompare = 100, Elbowroom = 6;
 
-    const float RingRadius = 6, StrayWeight = 2.5f;
+    const float RingRadius = 6, StrayWeight = 2.5f, RingSeconds = 2;
 
     /// <summary>The roomiest place near where it met the boss. It circles there, not to be driven into a dead end.</summary>
     Vector2? ring;
+
+    /// <summary>Where it met the boss, and when it last looked there for the roomiest place, which grows as more is seen.</summary>
+    (Vector2 At, float Since)? meeting;
 
     static IEnumerable<PlayerWeapon> Guns =>
         WeaponManager.Instance.GetInBagWeaponIds().Select(id => WeaponManager.Instance.GetWeaponById(id)!);
@@ -45,7 +48,11 @@ sealed partial class Fighter
     int? Stand(Sighting seen)
     {
         if (Array.Find(seen.Foes, foe => foe.IsBoss) is { } boss)
-            ring ??= terrain.PointOf(Places(boss.At, Sighting.Range).MinBy(Crampedness));
+        {
+            meeting ??= (boss.At, float.NegativeInfinity);
+            if (meeting is var (met, since) && Global.GameTime - since > RingSeconds)
+                (ring, meeting) = (terrain.PointOf(Places(met, Sighting.Range).MinBy(Crampedness)), (met, Global.GameTime));
+        }
         if (Risk(Position, seen) > 0)
             return Refuge(seen);
 
@@ -79,7 +86,7 @@ sealed partial class Fighter
 
     /// <summary>The share of the room around a spot that walls take away, which keeps a retreat out of dead ends.</summary>
     float Crampedness(int spot) => 1 - (float)Enumerable.Range(0, 8).Average(turn => Enumerable.Range(1, Elbowroom)
-        .TakeWhile(step => terrain.IsOpen(terrain.SpotAt(terrain.PointOf(spot) + Angle.Direction(45 * turn) * step)))
+        .TakeWhile(step => !terrain.IsWall(terrain.SpotAt(terrain.PointOf(spot) + Angle.Direction(45 * turn) * step)))
         .Count()) / Elbowroom;
 
     void UseWeapons(Sighting seen, Foe? foe)
@@ -92,6 +99,9 @@ sealed partial class Fighter
         breach = foe is null && !facesBarricade && barricade is { } spot && Vector2.Distance(spot, Position) < BarricadeRange
             ? spot
             : null;
+
+        // Shots from too close pass it by, so it stands off while it fires.
+        facing = foe is null && facesBarricade ? Aim.BarricadeOn(Position, Player.Node.Forward * BarricadeRange) : null;
 
         // A key or a button that went down while the fire button was away does nothing until it is pressed again.
         var isIgnored = (keys.IsHeld(Key.Space) || keys.IsPointing) && !battle.BattleUI.m_ShootStick.isActive;

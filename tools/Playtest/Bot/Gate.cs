@@ -1,6 +1,9 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>Something in the way that may not stay there: a door, a barricade, or a prop that a script moves.</summary>
+/// <summary>
+/// Something in the way that may not stay there: a door, a barricade, or a prop that a script moves. The bot knows of it
+/// only how it stood when it was last in view.
+/// </summary>
 sealed class Gate(Collider collider)
 {
     const float BarricadeToll = 6, BossDoorToll = 500;
@@ -11,14 +14,27 @@ sealed class Gate(Collider collider)
     readonly AutoDoor? door = collider.Node.TryGet<AutoDoor>();
     readonly GameMapItem? item = collider.Node.TryGet<GameMapItem>();
 
-    public Rect Surroundings => collider.Bounds.Grown(1);
+    /// <summary>Where it stood, whether it was shut, and whether a lock kept it so, when it was last seen.</summary>
+    public (Rect Area, bool IsShut, bool IsLocked) Seen { get; private set; }
 
-    public bool IsShut => collider.IsLive;
+    public Rect Surroundings => Seen.Area;
+
+    public Vector2 Position { get; } = collider.Node.WorldPosition;
+
+    public static bool IsGate(Collider collider) => !collider.IsTrigger && collider.Node.FindAbove<NavObstacle>() is not null;
+
+    /// <summary>Looks at it again, while it is in view, and tells whether it has changed since.</summary>
+    public bool Look()
+    {
+        var before = Seen;
+        Seen = (collider.Bounds.Grown(1), collider.IsLive, door is { isOpened: true });
+        return before != Seen;
+    }
 
     /// <summary>What going through is worth as a detour, in units; nothing if the player cannot open it.</summary>
     public float? Toll => (door, item) switch
     {
-        ({ isOpened: false }, _) => 0,
+        ({ }, _) when !Seen.IsLocked => 0,
         (_, { CanBreak: true }) => BarricadeToll,
         (_, { Type: MAPITEM_TYPE.MapItem_DoorNormal }) => BossDoorToll,
         (_, { Type: MAPITEM_TYPE.MapItem_DoorNeedKey }) when item.NeedKeys.TrueForAll(IsCarried) => 0,

@@ -6,39 +6,51 @@ readonly record struct Danger(Vector2 Center, float Radius, float Weight)
     public float At(Vector2 point) => Vector2.Distance(point, Center) / Radius is var share and < 1 ? Weight * (1.2f - share) : 0;
 }
 
-sealed record Foe(Vector2 At, bool IsBoss, bool IsElite)
+/// <param name="IsInView">On the screen, not only a dot on the minimap.</param>
+sealed record Foe(Vector2 At, bool IsBoss, bool IsElite, float Wounds, bool IsInView = true)
 {
-    public static Foe Of(MonsterAi monster) =>
-        new(monster.Node.WorldPosition, monster.monsterDataLogic.isBoss, monster.monsterDataLogic.isElite);
+    public static Foe Of(MonsterAi monster) => new(monster.Node.WorldPosition, monster.monsterDataLogic.isBoss,
+        monster.monsterDataLogic.isElite, monster.monsterDataLogic.GetMaxHp() - monster.monsterDataLogic.GetCurHp());
 }
 
 /// <summary>What one glance at the screen shows of the fight.</summary>
-sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health)
+/// <param name="Sleepers">Monsters that lie asleep in view, which stand in the way like a prop.</param>
+sealed record Sighting(Foe[] Foes, Danger[] Dangers, float Health, Danger[] Sleepers)
 {
-    /// <summary>Half the width of the screen, which is also how far the automatic aim reaches.</summary>
+    /// <summary>How far the automatic aim reaches.</summary>
     public const float Range = 8;
 
     /// <summary>A monster that reaches farther than this shoots.</summary>
     const float LongestArm = 3.2f;
 
     const float ArmsLength = 1.8f, BossLength = 2.4f, PuddleRadius = 1.2f, BlastRadius = 2.4f;
+    const float SleeperRadius = 1.2f, SleeperWeight = 40;
+    const string MonsterMark = "minimap_monster";
     const float MonsterWeight = 8, BossWeight = 20, GroundWeight = 14, AimWeight = 4;
 
     /// <summary>The seconds for which the eye carries a motion on.</summary>
     const float Foresight = 0.4f;
 
-    public static Sighting Take(GameManager battle)
-    {
-        var player = battle.CurPlayer.Node.WorldPosition;
-        var monsters = battle.GetActiveMonsters().FindAll(monster => monster.IsTarget && IsNear(monster.Node));
-        var hazards = Scene.Current.Nodes.Where(node => node.IsActiveInScene && IsNear(node)).SelectMany(DangersOf);
-        return new Sighting(
-            [.. monsters.Select(Foe.Of)],
-            [.. monsters.Where(monster => !Aim.IsWalledOff(player, monster.Node.WorldPosition))
-                .SelectMany(monster => DangersOf(monster, player)), .. hazards],
-            battle.CurPlayer.HpPecent());
+    public static Sighting Take(GameManager battle) => Take(new Eyes(battle), battle.CurPlayer);
 
-        bool IsNear(Node node) => Vector2.Distance(node.WorldPosition, player) <= Range;
+    public static Sighting Take(Eyes eyes, PlayerControl soldier)
+    {
+        var player = soldier.Node.WorldPosition;
+        var all = eyes.InView<MonsterAi>().Where(monster => monster.IsLive).ToList();
+        var monsters = all.FindAll(monster => monster.IsTarget);
+        var hazards = eyes.InView().SelectMany(DangersOf);
+        // Beyond the screen the minimap still shows where awake monsters are, and which is a boss or an elite.
+        var marks = eyes.OnMiniMap().Where(blip => blip.Name == MonsterMark && !eyes.Sees(blip.At))
+            .Select(blip => new Foe(blip.At, blip.Shape == "boss", blip.Shape == "elite", 0, IsInView: false)).ToList();
+        return new Sighting(
+            [.. monsters.Select(Foe.Of), .. marks],
+            [.. monsters.Where(monster => monster.monsterDataLogic.isBoss || !Aim.IsWalledOff(player, monster.Node.WorldPosition))
+                .SelectMany(monster => DangersOf(monster, player)),
+                .. marks.Where(mark => mark.IsBoss || !Aim.IsWalledOff(player, mark.At))
+                    .Select(mark => mark.IsBoss ? new Danger(mark.At, BossLength + ArmsLength, BossWeight) : new Danger(mark.At, ArmsLength, MonsterWeight)),
+                .. hazards],
+            soldier.HpPecent(),
+            [.. all.Where(monster => monster.m_MonsterState == MONSTER_STATE.MONSTER_STATE_SLEEP).Select(monster => new Danger(monster.Node.WorldPosition, SleeperRadius, SleeperWeight))]);
     }
 
     public Foe? NearestTo(Vector2 point) => Foes.MinBy(foe => Vector2.Distance(foe.At, point));

@@ -1,40 +1,45 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>The bot's picture of a map: a lattice of spots, and the cheapest way from the player to each of them.</summary>
+/// <summary>
+/// The bot's picture of a map: a lattice of spots, and the cheapest way from the player to each of them. It knows the ground
+/// only where it has seen it; ground that it has not seen is taken to be open, and a little dearer than open floor.
+/// </summary>
 sealed class Terrain
 {
     public const float Spacing = 0.5f;
 
-    const float Blocked = float.PositiveInfinity;
+    const float Blocked = float.PositiveInfinity, Unseen = float.NaN, UnseenCost = 1.3f;
 
     /// <summary>What a unit costs beside a wall, where the body scrapes it, and for each time it got stuck there.</summary>
     const float WallCost = 1.5f, SqueezeCost = 5, SnagCost = 15;
 
-    readonly NavMap map;
-    readonly Gate[] gates;
+    readonly Eyes eyes;
+    readonly Dictionary<Collider, Gate> gates = [];
     readonly Vector2 origin;
     readonly int width;
     readonly int[] sides;
     readonly float[] ground, snags, costs, efforts;
     readonly int[] previous;
     readonly PriorityQueue<int, float> frontier = new();
-    readonly Dictionary<Gate, (Rect Area, bool IsShut)> surveyed = [];
 
-    public Terrain(NavMap map)
+    public Terrain(Eyes eyes)
     {
-        this.map = map;
-        gates = [.. map.Node.AllBelow<Collider>()
-            .Where(collider => !collider.IsTrigger && collider.Node.FindAbove<NavObstacle>() is not null)
-            .Select(collider => new Gate(collider))];
+        this.eyes = eyes;
 
         // A blocked border spares the search its range checks.
-        var corners = map.Outline.Select(map.Node.PointToWorld).ToList();
-        origin = Vector2.Round(corners.Aggregate(Vector2.Min)) - new Vector2(2);
-        var size = (corners.Aggregate(Vector2.Max) + new Vector2(2) - origin) / Spacing;
+        var extent = eyes.Extent;
+        origin = Vector2.Round(extent.Min) - new Vector2(2);
+        var size = (extent.Max + new Vector2(2) - origin) / Spacing;
         width = (int)size.X;
         sides = [1, width, -1, -width];
         var count = width * (int)size.Y;
-        ground = [.. Enumerable.Range(0, count).Select(Survey)];
+        ground = new float[count];
+        Array.Fill(ground, Unseen);
+        for (var spot = 0; spot < count; spot++)
+        {
+            if (spot % width is 0 || spot % width == width - 1 || spot < width || spot >= count - width)
+                ground[spot] = Blocked;
+        }
         (snags, costs, efforts, previous) = (new float[count], new float[count], new float[count], new int[count]);
     }
 
@@ -43,8 +48,8 @@ sealed class Terrain
 
     public int SpotAt(Vector2 point)
     {
-        var cell = Vector2.Round((point - origin) / Spacing);
-        return Math.Clamp((int)cell.Y * width + (int)cell.X, 0, ground.Length - 1);
+        var cell = Vector2.Clamp(Vector2.Round((point - origin) / Spacing), Vector2.Zero, new Vector2(width - 1, ground.Length / width - 1));
+        return (int)cell.Y * width + (int)cell.X;
     }
 
     public Vector2 PointOf(int spot) => origin + new Vector2(spot % width, spot / width) * Spacing;
@@ -53,6 +58,49 @@ sealed class Terrain
     public float EffortTo(int spot) => efforts[spot];
 
     public bool IsOpen(int spot) => ground[spot] < Blocked;
+
+    public bool IsSeen(int spot) => !float.IsNaN(ground[spot]);
+
+    /// <summary>Whether it has seen that a body cannot stand there.</summary>
+    public bool IsWall(int spot) => ground[spot] >= Blocked;
+
+    /// <summary>Open ground that it has seen, beside ground that it has not.</summary>
+    public bool IsFrontier(int spot) => IsOpen(spot) && Array.Exists(sides, side => !IsSeen(spot + side));
+
+    /// <summary>Takes in the ground and the gates that are in view.</summary>
+    public void Look()
+    {
+        foreach (var collider in eyes.InView<Collider>().Where(Gate.IsGate))
+            gates.TryAdd(collider, new Gate(collider));
+
+        // One that has opened is gone from the screen, but where it stood is still in view.
+        foreach (var gate in gates.Values.Where(gate => eyes.Sees(gate.Position)))
+        {
+            var before = gate.Surroundings;
+            if (gate.Look())
+            {
+                foreach (var spot in SpotsIn(before).Concat(SpotsIn(gate.Surroundings)).Where(spot => eyes.Sees(PointOf(spot))))
+                    ground[spot] = Survey(spot);
+            }
+        }
+
+        var view = eyes.View;
+        foreach (var spot in SpotsIn(new Rect(view.Min + new Vector2(Spacing), view.Max - new Vector2(Spacing))))
+        {
+            if (!IsSeen(spot))
+                ground[spot] = Survey(spot);
+        }
+    }
+
+    /// <summary>Forgets how the doors stood, as a script may have opened them since.</summary>
+    public void ForgetDoors()
+    {
+        foreach (var gate in gates.Values.Where(gate => gate.Seen.IsShut))
+        {
+            foreach (var spot in SpotsIn(gate.Surroundings).Where(spot => gate.Spans(PointOf(spot))))
+                ground[spot] = Unseen;
+        }
+    }
 
     public void NoteSnag(int spot) => snags[spot] += SnagCost;
 
@@ -69,9 +117,9 @@ sealed class Terrain
         SpotsIn(Rect.Around(point, new Vector2(2 * radius + Spacing)))
             .Where(spot => Vector2.Distance(PointOf(spot), point) <= radius);
 
-    /// <summary>The one of these spots that is easiest to get to, if there is a way to any.</summary>
-    public int? Easiest(IEnumerable<int> spots) =>
-        spots.Where(spot => efforts[spot] < Blocked).Select(spot => (int?)spot).MinBy(spot => efforts[spot!.Value]);
+    /// <summary>The one of these spots that is easiest to get to, or else best by another measure, if there is a way to any.</summary>
+    public int? Easiest(IEnumerable<int> spots, Func<int, float>? by = null) =>
+        spots.Where(spot => efforts[spot] < Blocked).Select(spot => (int?)spot).MinBy(spot => (by ?? EffortTo)(spot!.Value));
 
     /// <summary>The points to walk through, without the start.</summary>
     public List<Vector2> WayTo(int spot)
@@ -119,14 +167,19 @@ sealed class Terrain
 
     void PriceGround()
     {
-        map.UpdateObstacles();
-        Array.ForEach(gates, Resurvey);
         for (var spot = 0; spot < costs.Length; spot++)
-            costs[spot] = (ground[spot] == 1 && IsByWall(spot) ? WallCost : ground[spot]) + snags[spot];
-
-        foreach (var gate in gates)
         {
-            if (gate is not { IsShut: true, Toll: { } toll })
+            costs[spot] = (ground[spot] switch
+            {
+                float.NaN => UnseenCost,
+                1 when IsByWall(spot) => WallCost,
+                var value => value,
+            }) + snags[spot];
+        }
+
+        foreach (var gate in gates.Values)
+        {
+            if (gate is not { Seen.IsShut: true, Toll: { } toll })
                 continue;
             foreach (var spot in SpotsIn(gate.Surroundings).Where(spot => gate.Spans(PointOf(spot))))
                 costs[spot] = 1 + toll + snags[spot];
@@ -135,22 +188,10 @@ sealed class Terrain
 
     bool IsByWall(int spot) => ground[spot - 1] + ground[spot + 1] + ground[spot - width] + ground[spot + width] > sides.Length;
 
-    void Resurvey(Gate gate)
-    {
-        var now = (Area: gate.Surroundings, gate.IsShut);
-        var before = surveyed.GetValueOrDefault(gate, now);
-        surveyed[gate] = now;
-        if (before == now)
-            return;
-
-        foreach (var spot in SpotsIn(before.Area).Concat(SpotsIn(now.Area)))
-            ground[spot] = Survey(spot);
-    }
-
-    float Survey(int spot) => Vector2.Distance(PointOf(spot), map.NearestWalkable(PointOf(spot))) switch
+    float Survey(int spot) => eyes.OffGround(PointOf(spot)) switch
     {
         < 0.01f => 1,
-        var off when off <= map.Clearance / 2 => SqueezeCost,
+        var off when off <= eyes.Clearance / 2 => SqueezeCost,
         _ => Blocked,
     };
 }

@@ -12,15 +12,18 @@ sealed class Campaign : Scenario
     });
 }
 
-/// <summary>What the tutorial hands out is enough for the first three missions, and not for nine.</summary>
+/// <summary>What the tutorial hands out is enough for the first eight missions, and not for Shaft Nine, the ninth.</summary>
 sealed class CampaignUnimproved : Scenario
 {
+    /// <summary>Counted from 0, so also the number of missions before it.</summary>
+    const int ShaftNine = 8;
+
     public override bool IsRoutine => false;
 
     protected override void Play() => Launch(game =>
     {
         var won = new Career(game).Play(report => report.IsWon, mostAttempts: 3);
-        game.Expect(won is >= 3 and < 9, $"three to eight missions won, not {won}");
+        game.Expect(won == ShaftNine, $"the missions before Shaft Nine won and Shaft Nine lost three times, not {won} won");
     });
 }
 
