@@ -58,7 +58,16 @@ public sealed class Bot(GameDriver game)
         if (Global.GameTime > LongestMission)
             throw new PlaytestException($"After {LongestMission} s the bot is still {Doing}");
 
-        fighter.Glance();
+        try
+        {
+            fighter.Glance();
+        }
+        catch (PlaytestException)
+        {
+            // A run that keeps pictures keeps one of where the bot gave up, to see what held it.
+            game.Screenshot($"gave-up-mission{Global.mCurFightLevelId}-frame{game.Stage.Frame}");
+            throw;
+        }
         Watch?.Invoke();
         for (var frame = 0; frame < Fighter.FramesPerGlance && Battle == battle && !done(); frame++)
         {

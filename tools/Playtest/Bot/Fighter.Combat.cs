@@ -3,7 +3,7 @@ namespace Cinderwake.Playtest;
 // Where to stand in a fight, and what to fire.
 sealed partial class Fighter
 {
-    const float LongRange = 5.5f, ShortRange = 3.8f, ShortestRange = 2, BarricadeRange = 2.5f;
+    const float LongRange = 5.5f, ShortRange = 3.8f, ShortestRange = 2, BarricadeRange = 2.5f, BarricadeReach = 3.5f;
 
     /// <summary>The longest way that it goes after a monster in sight, and how far it looks for a place to stand.</summary>
     const float Chase = 14, Retreat = 4.5f;
@@ -92,16 +92,18 @@ sealed partial class Fighter
     void UseWeapons(Sighting seen, Foe? foe)
     {
         var distance = foe is { } near ? Vector2.Distance(near.At, Position) : float.MaxValue;
-        var barricade = way.Take(6).Select(point => Aim.BarricadeOn(Position, point - Position)).FirstOrDefault(hit => hit is not null);
-        var facesBarricade = barricade is not null && Aim.MeetsBarricade(Position, Player.Node.Forward * BarricadeRange);
+        // Shots leave from the muzzle, which the gun holds out to one side, so a plank's end that the body faces may not be hit.
+        var muzzle = Player.Node.Get<RigRenderer>().BonePosition("fire");
+        var barricade = terrain.BarricadeAcross(way.Take(6)) is { } middle && Vector2.Distance(middle, Position) < BarricadeReach
+            ? middle
+            : (Vector2?)null;
+        var facesBarricade = barricade is not null && Aim.MeetsBarricade(muzzle, Player.Node.Forward * BarricadeRange);
 
-        // One that stands in the way at a slant is first faced, by walking straight at it.
-        breach = foe is null && !facesBarricade && barricade is { } spot && Vector2.Distance(spot, Position) < BarricadeRange
-            ? spot
-            : null;
+        // One that stands in the way at a slant is first faced, by walking straight at its middle.
+        breach = foe is null && !facesBarricade ? barricade : null;
 
         // Shots from too close pass it by, so it stands off while it fires.
-        facing = foe is null && facesBarricade ? Aim.BarricadeOn(Position, Player.Node.Forward * BarricadeRange) : null;
+        facing = foe is null && facesBarricade ? Aim.BarricadeOn(muzzle, Player.Node.Forward * BarricadeRange) : null;
 
         // A key or a button that went down while the fire button was away does nothing until it is pressed again.
         var isIgnored = (keys.IsHeld(Key.Space) || keys.IsPointing) && !battle.BattleUI.m_ShootStick.isActive;

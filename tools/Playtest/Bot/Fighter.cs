@@ -196,6 +196,7 @@ sealed partial class Fighter
         if (!state.Equals(progress.State))
             progress = (state, Global.GameTime);
         else if (Global.GameTime - progress.Since > StuckSeconds)
-            throw new PlaytestException($"The bot is stuck {Doing}" + (CanShoot ? "" : ", without ammunition"));
+            throw new PlaytestException($"The bot is stuck {Doing}" + (CanShoot ? "" : ", without ammunition")
+                + $"; the way ahead: {string.Join(" ", way.Take(LookAhead + 3).Select(Place))}");
     }
 }

@@ -41,6 +41,9 @@ sealed class Gate(Collider collider)
         _ => null,
     };
 
+    /// <summary>Whether shots can break it, as planks can.</summary>
+    public bool IsBreakable => item is { CanBreak: true };
+
     public bool Spans(Vector2 point) => collider is BoxCollider box
         && Vector2.Abs(box.Node.PointToLocal(point)) is var local && local.X <= box.Size.X / 2 - Margin && local.Y <= Depth;
 

@@ -102,6 +102,11 @@ sealed class Terrain
         }
     }
 
+    /// <summary>The middle of the first shut barricade that a way through these points would break through, if any.</summary>
+    public Vector2? BarricadeAcross(IEnumerable<Vector2> points) => points
+        .Select(point => gates.Values.FirstOrDefault(gate => gate is { IsBreakable: true, Seen.IsShut: true } && gate.Spans(point)))
+        .FirstOrDefault(gate => gate is not null)?.Position;
+
     public void NoteSnag(int spot) => snags[spot] += SnagCost;
 
     public IEnumerable<int> SpotsIn(Rect area)

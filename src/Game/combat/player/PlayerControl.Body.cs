@@ -64,8 +64,11 @@ public sealed partial class PlayerControl
     }
 
     // A loop that is already playing goes on: restarted at every notice of a stick, it would never get past its first frame.
+    // A walk cuts a reload short, and its end, which frees the trigger, then never comes: the walk frees it.
     void Loop(string animation, ROLE_ANIMATION_IDX state)
     {
+        if (IsReloadPlaying)
+            m_IsForbiddenShoot = false;
         m_curAnimaidx = state;
         if (rig.Player.Current != animation)
             rig.Play(animation, loop: true);

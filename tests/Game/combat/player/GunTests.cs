@@ -145,6 +145,24 @@ public class GunTests
     });
 
     [Fact]
+    public void AWalkThatCutsAReloadShortLeavesTheTriggerFree() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Weapon.BulletNumInMagazine = 1;
+        game.Press(Key.R);
+        game.Step();
+        Assert.Equal("reload2", range.Animation);
+
+        // Standing still, the reload keeps the trigger until it ends.
+        Assert.Equal(0, range.FireFor(0.1f));
+
+        // Walking cuts the reload short: once he stands again, he fires.
+        game.Hold(Key.D, 0.3f);
+        Assert.NotEqual("reload2", range.Animation);
+        Assert.NotEqual(0, range.FireFor(0.5f));
+    });
+
+    [Fact]
     public void TheSecondMissionWaitsForTheFirstReloadByHand() => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game);
