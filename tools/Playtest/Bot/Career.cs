@@ -3,8 +3,6 @@ namespace Cinderwake.Playtest;
 /// <summary>Plays the missions in order, from the cover on, and prints how each went. It never buys a paid offer.</summary>
 sealed class Career(GameDriver game)
 {
-    public const int MostStarts = 24;
-
     readonly Bot bot = new(game);
 
     /// <summary>Whether it claims, equips and upgrades between missions, beyond what the tutorial has it do.</summary>

@@ -1,14 +1,14 @@
 namespace Cinderwake.Playtest;
 
-/// <summary>A new player who spends what the missions bring wins them all, in twice as many starts at most.</summary>
+/// <summary>A new player who spends what the missions bring wins each of them in two starts at most.</summary>
 sealed class Campaign : Scenario
 {
+    const int StartsEach = 2;
+
     protected override void Play() => Launch(game =>
     {
-        var career = new Career(game) { Improves = true };
-        var won = career.Play(report => report.IsWon, mostAttempts: Career.MostStarts - Career.Missions + 1);
-        game.Expect(won == Career.Missions, $"all missions won, not {won}");
-        game.Expect(career.Starts <= Career.MostStarts);
+        var won = new Career(game) { Improves = true }.Play(report => report.IsWon, mostAttempts: StartsEach);
+        game.Expect(won == Career.Missions, $"every mission won in {StartsEach} starts at most, not {won}");
     });
 }
 
