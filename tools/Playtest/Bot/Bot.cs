@@ -10,6 +10,9 @@ public sealed class Bot(GameDriver game)
     float lowestHealth = 1;
     int revives, pausedSince;
 
+    /// <summary>Whether it looks round for what a star asks it to find before it goes on, as one does who wants every star.</summary>
+    public bool SeeksStars { get; init; }
+
     /// <summary>Called after each glance at a running battle, for example to take pictures.</summary>
     public Action? Watch { get; set; }
 
@@ -54,7 +57,7 @@ public sealed class Bot(GameDriver game)
     void Play(GameManager battle, Func<bool> done)
     {
         if (fighter?.Battle != battle)
-            fighter = new Fighter(battle, keys);
+            fighter = new Fighter(battle, keys, SeeksStars);
         if (Global.GameTime > LongestMission)
             throw new PlaytestException($"After {LongestMission} s the bot is still {Doing}");
 

@@ -3,7 +3,12 @@ namespace Cinderwake.Playtest;
 /// <summary>Plays the missions in order, from the cover on, and prints how each went. It never buys a paid offer.</summary>
 sealed class Career(GameDriver game)
 {
-    readonly Bot bot = new(game);
+    Bot? bot;
+
+    Bot Bot => bot ??= new(game) { SeeksStars = SeeksStars };
+
+    /// <summary>Whether it looks round for what the stars ask it to find.</summary>
+    public bool SeeksStars { get; init; }
 
     /// <summary>Whether it claims, equips and upgrades between missions, beyond what the tutorial has it do.</summary>
     public bool Improves { get; init; }
@@ -45,7 +50,7 @@ sealed class Career(GameDriver game)
 
         Starts++;
         var outset = $"{Quartermaster.Kit}, ${PlayerData.Money}";
-        var report = bot.Fight();
+        var report = Bot.Fight();
         Console.WriteLine($"mission {mission,2}, attempt {attempt}: {report} [{outset}]");
         game.LeaveResult();
         return report;

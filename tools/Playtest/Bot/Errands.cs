@@ -44,6 +44,12 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
     /// <summary>Leaves alone for a while what did not answer to being walked on.</summary>
     public void PutOff(Errand errand) => putOff[errand.Subject] = Global.GameTime + RetrySeconds;
 
+    /// <summary>Whether a star that asks for something to be found, as the briefing and the pause screen list them, is still open.</summary>
+    public bool SeeksStars { get; init; }
+
+    bool IsSeeking => SeeksStars && TaskManager.Instance.GetStarTask()
+        .Exists(star => star is { IsCmpt: false, Type: TaskType.MoveToSpecificPoition or TaskType.CollectSpecificProp });
+
     public Errand? Choose()
     {
         var blips = eyes.OnMiniMap().ToList();
@@ -51,7 +57,7 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
         var place = goal?.At ?? (blips.Find(blip => blip.Name == "arrow") is { } far ? Beyond(far) : null);
         var errands = Items(goal).Concat(Blips(blips))
             .Append(place is { } target ? To("goal", target, goal is null ? Around : Touch, Onward) : null)
-            .Concat(Unexplored(place))
+            .Concat(Unexplored(IsSeeking ? null : place, IsSeeking ? Onward - 1 : Exploring))
             .Append(Wander()).OfType<Errand>().Where(errand => putOff.GetValueOrDefault(errand.Subject) <= Global.GameTime);
         var errand = errands.MinBy(errand => errand.Effort - (IsChosen(errand) ? Resolve : 0));
         chosen = errand;
@@ -91,7 +97,7 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
     IEnumerable<Errand?> Blips(List<Blip> blips) =>
         from blip in blips
         where blip is { Name: Fetched, Shape: Fetched, IsRed: false } && !IsMarker(blip) && !eyes.Sees(blip.At)
-        select To(blip.At, blip.At, Touch, Aside);
+        select To(blip.At, blip.At, Touch, IsSeeking ? InPassing : Aside);
 
     /// <summary>A marker's blip is amber, where a key's is gold and a clue's is cyan.</summary>
     static bool IsMarker(Blip blip) => blip.Tint is { R: > 0.9f, G: > 0.55f and < 0.72f, B: < 0.3f };
@@ -101,12 +107,12 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
         Vector2.Distance(arrow.At, eyes.MiniMapView.Center));
 
     /// <summary>The nearest edge of what it has seen; while the target has a place, the edge nearest to that.</summary>
-    IEnumerable<Errand> Unexplored(Vector2? toward)
+    IEnumerable<Errand> Unexplored(Vector2? toward, float urgency)
     {
         var spot = terrain.Easiest(terrain.SpotsAround(soldier.Node.WorldPosition, 40).Where(terrain.IsFrontier),
             toward is { } goal ? spot => terrain.EffortTo(spot) + Vector2.Distance(terrain.PointOf(spot), goal) : null);
         if (spot is { } edge)
-            yield return new Errand(edge, edge, terrain.PointOf(edge), terrain.EffortTo(edge) + Exploring);
+            yield return new Errand(edge, edge, terrain.PointOf(edge), terrain.EffortTo(edge) + urgency);
     }
 
     /// <summary>The spot within reach of the point that is easiest to get to, where the nearer to the point the better.</summary>

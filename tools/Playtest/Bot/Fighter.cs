@@ -52,11 +52,11 @@ sealed partial class Fighter
     (Sighting Seen, float At)? lastBoss;
     (object State, float Since) progress = (0, Global.GameTime);
 
-    public Fighter(GameManager battle, BattleKeys keys)
+    public Fighter(GameManager battle, BattleKeys keys, bool seeksStars)
     {
         (this.battle, this.keys, eyes) = (battle, keys, new Eyes(battle));
         terrain = new Terrain(eyes);
-        errands = new Errands(eyes, terrain, battle.CurPlayer);
+        errands = new Errands(eyes, terrain, battle.CurPlayer) { SeeksStars = seeksStars };
     }
 
     public GameManager Battle => battle;

@@ -38,7 +38,7 @@ sealed class CampaignStars : Scenario
         Launch(game =>
         {
             var levels = LevelManager.Instance;
-            new Career(game).Play(report => levels.GetStarCount(report.Mission) == Level.StarsPerLevel, mostAttempts: 3);
+            new Career(game) { SeeksStars = true }.Play(report => levels.GetStarCount(report.Mission) == Level.StarsPerLevel, mostAttempts: 3);
             game.Expect(levels.GetCurStarTotalCount() == levels.GetMaxStarCount());
         });
     }
