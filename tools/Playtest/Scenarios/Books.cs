@@ -47,7 +47,7 @@ sealed partial class Books
 
         // A pick-up may lie on the screen for a frame only, when it falls at the player's feet.
         // Menus are read every frame: a tap may follow the one that showed a price before the next reading.
-        var (isReading, pickUps) = (frame++ % ReadingFrames == 0 || !Global.mInitGame, PickUpsInView().ToHashSet());
+        var (isReading, pickUps) = (frame++ % ReadingFrames == 0 || !IsInBattle, PickUpsInView().ToHashSet());
         if (isReading || pickUps.Count > 0)
         {
             readings.Enqueue(new Reading(frame, isReading ? [.. game.Texts.SelectMany(Numbers)] : [], pickUps));
@@ -110,9 +110,12 @@ sealed partial class Books
         return amounts;
     }
 
+    /// <summary>The flag that a battle has begun stays up after it, in the menus.</summary>
+    static bool IsInBattle => Global.mInitGame && GameManager.Instance is { IsGone: false };
+
     static IEnumerable<string> PickUpsInView()
     {
-        if (!Global.mInitGame || Camera.Main is not { } camera)
+        if (!IsInBattle || Camera.Main is not { } camera)
             return [];
 
         return Scene.Current.Nodes.Where(node => node.IsActiveInScene && camera.View.Contains(node.WorldPosition))
