@@ -66,24 +66,30 @@ public class GearLevelTests
             Assert.Equal((health, defence, 0f, score), (carapace.getHp(), carapace.getDefense(), carapace.getMove(), carapace.GetScore()));
         });
 
-    /// <summary>The step from level 1 costs 400 money and 2 parts for the Warden, and 1800 money and 3 parts for the carapace.</summary>
+    /// <summary>
+    /// The step from level 1 costs 400 money and 2 parts for the Warden, and 1800 money and 3 parts for the carapace; what is
+    /// left over stays.
+    /// </summary>
     [Theory]
-    [InlineData(false, 400, 2, true)]
-    [InlineData(false, 399, 2, false)]
-    [InlineData(false, 400, 1, false)]
-    [InlineData(true, 1800, 3, true)]
-    [InlineData(true, 1799, 3, false)]
-    [InlineData(true, 1800, 2, false)]
-    public void An_upgrade_can_be_paid_with_exactly_its_price(bool armour, int money, int parts, bool enough) => ProfileBench.Run(_ =>
+    [InlineData(false, 400, 2, true, 0, 0)]
+    [InlineData(false, 399, 2, false, 399, 2)]
+    [InlineData(false, 400, 1, false, 400, 1)]
+    [InlineData(false, 1000, 5, true, 600, 3)]
+    [InlineData(true, 1800, 3, true, 0, 0)]
+    [InlineData(true, 1799, 3, false, 1799, 3)]
+    [InlineData(true, 1800, 2, false, 1800, 2)]
+    [InlineData(true, 5000, 7, true, 3200, 4)]
+    public void An_upgrade_can_be_paid_with_exactly_its_price(bool armour, int money, int parts, bool enough, int moneyLeft,
+        int partsLeft) => ProfileBench.Run(_ =>
     {
         PlayerGear gear = armour ? EquipManager.Instance.Add(Carapace) : WeaponManager.Instance.Add(Warden);
         (PlayerData.Money, PlayerData.WeaponPuzzle, PlayerData.EquipPuzzle) = (money, armour ? 0 : parts, armour ? parts : 0);
 
         Assert.Equal(enough, gear.IsResEnough());
-        if (!enough)
-            return;
-        gear.Upgrade();
-        Assert.Equal((2, 0, 0, 0), (gear.Level, PlayerData.Money, PlayerData.WeaponPuzzle, PlayerData.EquipPuzzle));
+        if (enough)
+            gear.Upgrade();
+        var partsNow = armour ? PlayerData.EquipPuzzle : PlayerData.WeaponPuzzle;
+        Assert.Equal((enough ? 2 : 1, moneyLeft, partsLeft), (gear.Level, PlayerData.Money, partsNow));
     });
 
     static float Round(float value) => MathF.Round(value, 4);
