@@ -6,8 +6,6 @@ static class Aim
     /// <summary>Whether something that cannot be shot away stands between two points.</summary>
     public static bool IsWalledOff(Vector2 from, Vector2 to) => FirstObstacle(from, to - from) is { Tag: "map" };
 
-    public static bool MeetsBarricade(Vector2 from, Vector2 reach) => BarricadeOn(from, reach) is not null;
-
     /// <summary>Where a shot along the way would strike something that it can break, if it would.</summary>
     public static Vector2? BarricadeOn(Vector2 from, Vector2 reach) =>
         FirstHit(from, reach) is { } hit && hit.Collider.Node.TryGet<GameMapItem>() is { CanBreak: true } ? hit.Point : null;

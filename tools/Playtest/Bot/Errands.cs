@@ -55,9 +55,10 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
         var blips = eyes.OnMiniMap().ToList();
         var goal = blips.Find(blip => blip.Name == "mark");
         var place = goal?.At ?? (blips.Find(blip => blip.Name == "arrow") is { } far ? Beyond(far) : null);
-        var errands = Items(goal).Concat(Blips(blips))
+        var seeking = IsSeeking;
+        var errands = Items(goal).Concat(Blips(blips, seeking))
             .Append(place is { } target ? To("goal", target, goal is null ? Around : Touch, Onward) : null)
-            .Concat(Unexplored(IsSeeking ? null : place, IsSeeking ? Onward - 1 : Exploring))
+            .Concat(Unexplored(seeking ? null : place, seeking ? Onward - 1 : Exploring))
             .Append(Wander()).OfType<Errand>().Where(errand => putOff.GetValueOrDefault(errand.Subject) <= Global.GameTime);
         var errand = errands.MinBy(errand => errand.Effort - (IsChosen(errand) ? Resolve : 0));
         chosen = errand;
@@ -94,10 +95,10 @@ sealed class Errands(Eyes eyes, Terrain terrain, PlayerControl soldier)
     };
 
     /// <summary>Keys, clues and boxes that the minimap shows beyond the screen.</summary>
-    IEnumerable<Errand?> Blips(List<Blip> blips) =>
+    IEnumerable<Errand?> Blips(List<Blip> blips, bool seeking) =>
         from blip in blips
         where blip is { Name: Fetched, Shape: Fetched, IsRed: false } && !IsMarker(blip) && !eyes.Sees(blip.At)
-        select To(blip.At, blip.At, Touch, IsSeeking ? InPassing : Aside);
+        select To(blip.At, blip.At, Touch, seeking ? InPassing : Aside);
 
     /// <summary>A marker's blip is amber, where a key's is gold and a clue's is cyan.</summary>
     static bool IsMarker(Blip blip) => blip.Tint is { R: > 0.9f, G: > 0.55f and < 0.72f, B: < 0.3f };

@@ -97,13 +97,14 @@ sealed partial class Fighter
         var barricade = terrain.BarricadeAcross(way.Take(6)) is { } middle && Vector2.Distance(middle, Position) < BarricadeReach
             ? middle
             : (Vector2?)null;
-        var facesBarricade = barricade is not null && Aim.MeetsBarricade(muzzle, Player.Node.Forward * BarricadeRange);
+        var facedAt = barricade is not null ? Aim.BarricadeOn(muzzle, Player.Node.Forward * BarricadeRange) : null;
+        var facesBarricade = facedAt is not null;
 
         // One that stands in the way at a slant is first faced, by walking straight at its middle.
         breach = foe is null && !facesBarricade ? barricade : null;
 
         // Shots from too close pass it by, so it stands off while it fires.
-        facing = foe is null && facesBarricade ? Aim.BarricadeOn(muzzle, Player.Node.Forward * BarricadeRange) : null;
+        facing = foe is null ? facedAt : null;
 
         // A key or a button that went down while the fire button was away does nothing until it is pressed again.
         var isIgnored = (keys.IsHeld(Key.Space) || keys.IsPointing) && !battle.BattleUI.m_ShootStick.isActive;
