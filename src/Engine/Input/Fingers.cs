@@ -8,6 +8,7 @@ sealed class Fingers
 
     readonly List<Finger> down = [];
     readonly Stack<Finger> spare = [];
+    int clickFrame = -1;
 
     public List<StandIn> StandIns { get; } = [];
 
@@ -27,6 +28,10 @@ sealed class Fingers
     }
 
     public bool IsFresh(int id) => Find(id)?.Frame == Stage.Current.Frame;
+
+    public bool HasClickedThisFrame => clickFrame == Stage.Current.Frame;
+
+    public void NoteClick() => clickFrame = Stage.Current.Frame;
 
     /// <summary>Forgets the fingers whose controls were switched off, and lets the stand-ins move theirs.</summary>
     public void Update()

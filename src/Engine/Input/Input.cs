@@ -2,7 +2,9 @@ namespace Cinderwake.Engine;
 
 /// <summary>
 /// What a host reports of fingers, mouse and keys, in <see cref="Screen"/> units. Reports wait for the next frame and keep their
-/// order. A press lasts at least one frame, however soon it is lifted, so rules that look once a frame see it too.
+/// order. A press lasts at least one frame, however soon it is lifted, so rules that look once a frame see it too. A frame
+/// takes one click at most: what is lifted after a click waits for the next frame, so that each click meets the screen as
+/// the one before it left it. Two fingers that lift together cannot pay for a price that a tap of the other shows only then.
 /// </summary>
 public sealed class Input
 {
@@ -55,15 +57,15 @@ public sealed class Input
     {
         pressed.Clear();
         Fingers.Update();
-        while (reports.TryPeek(out var report) && !EndsFreshPress(report))
+        while (reports.TryPeek(out var report) && !MustWait(report))
             Guard.Run(static call => call.Input.Apply(call.Report), (Input: this, Report: reports.Dequeue()));
         Fingers.UpdateHover();
     }
 
-    bool EndsFreshPress(Report report) => report.Kind switch
+    bool MustWait(Report report) => report.Kind switch
     {
-        Kind.Lift => Fingers.IsFresh(report.Finger),
-        Kind.KeyUp => pressed.Contains(report.Key),
+        Kind.Lift => Fingers.IsFresh(report.Finger) || Fingers.HasClickedThisFrame,
+        Kind.KeyUp => pressed.Contains(report.Key) || Fingers.HasClickedThisFrame,
         _ => false,
     };
 

@@ -84,6 +84,25 @@ public class TouchTests : UiStage
     }
 
     [Fact]
+    public void AFrameTakesOneClickSoTheNextMeetsTheScreenItLeft()
+    {
+        Show(Ok + """<Button name="later" size="100" at="200,0"/>""");
+        Input.Press(0, new(0, 0));
+        Input.Press(1, new(200, 0));
+        Step();
+        Input.Lift(1, new(200, 0));
+        Input.Lift(0, new(0, 0));
+        Input.KeyDown(Key.A);
+        Step();
+        Assert.Equal(["later"], Clicks);
+        Assert.Equal(Vector2.Zero, Keyboard.Axes);
+
+        Step();
+        Assert.Equal(["later", "ok"], Clicks);
+        Assert.Equal(new Vector2(-1, 0), Keyboard.Axes);
+    }
+
+    [Fact]
     public void FingersWorkSideBySideAndShareAControl()
     {
         var stick = Show(Ok + Stick).Get<RecordingStick>("stick");

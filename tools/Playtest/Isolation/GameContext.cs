@@ -14,8 +14,16 @@ sealed class GameContext() : AssemblyLoadContext("fresh game")
     /// <summary>Runs a copy of the work in a new context, and copies its result back.</summary>
     public static object? Run(Func<object?> work)
     {
-        var copy = (Delegate)new Transplant(new GameContext()).Copy(work)!;
-        return new Transplant(GetLoadContext(typeof(GameContext).Assembly)!).Copy(((Func<object?>)copy)());
+        var context = new GameContext();
+        var copy = (Delegate)new Transplant(context).Copy(work)!;
+        try
+        {
+            return new Transplant(GetLoadContext(typeof(GameContext).Assembly)!).Copy(((Func<object?>)copy)());
+        }
+        finally
+        {
+            MutationSwitchboard.Report(context.Assemblies);
+        }
     }
 
     protected override Assembly? Load(AssemblyName name) =>

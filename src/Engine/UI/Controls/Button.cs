@@ -45,7 +45,10 @@ public class Button : Touchable, IRestyler
     protected internal override void OnLift(Finger finger)
     {
         if (isArmed && !finger.IsCancelled && IsUsable && At(finger.Point) == this)
+        {
+            Stage.Current.Input.Fingers.NoteClick();
             OnClick();
+        }
     }
 
     protected override void OnStart() => Face ??= Node.FindBelow<Image>();
