@@ -70,6 +70,8 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData($"MonsterSceneData/{Map}", 36, "09030000", "Monster.xml: there is no row 777")]
     [InlineData($"TaskData/{Map}.assets", 30, "", "ends too early")]
     [InlineData($"TaskData/{Map}.assets", 0, "FFFFFF7F", "cannot have")]
+    [InlineData($"TaskData/{Map}.assets", 12, "0B", "target 4 is of no known kind")]
+    [InlineData($"TaskData/{Map}.assets", 13, "04", "target 4 is of no known kind")]
     [InlineData($"AnimatorData/{Map}_gravemaw.assets", 0, "01", "after its last record")]
     [InlineData($"AnimatorData/{Map}_gravemaw.assets", 9, "FFFFFFFF", "step 0 has the number -1")]
     [InlineData("BossData/gravemaw.assets", 12, "", "ends too early")]

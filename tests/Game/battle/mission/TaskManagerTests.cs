@@ -73,6 +73,37 @@ public class TaskManagerTests
             Assert.Equal(met, Targets.m_CurTask!.Type == KillEnemyCount);
         });
 
+    /// <summary>A target may lose the mission when it is met, but not one already won.</summary>
+    [Theory]
+    [InlineData(false, Game_State.Game_State_faild, 1)]
+    [InlineData(true, Game_State.Game_State_success, 0)]
+    public void A_target_that_loses_the_mission_cannot_undo_a_win(bool wonFirst, Game_State outcome, int lossesReported) =>
+        FreshGame.Run(game =>
+        {
+            game.Fight(save => save.NoTutorial(), 0,
+                Goal(KillEnemyCount, 1, trigger: TriggerType.Trigger_GameFailed), Goal(KillEnemyCount, 99));
+            if (wonFirst)
+                GameManager.Instance.GameSuccess(GameManager.SettleDelay);
+
+            Targets.SaveKillMonter(Skitter);
+            game.WaitForOk();
+            Assert.Equal((outcome, lossesReported), (Global.mGameState, game.Sent("level_lose")));
+        });
+
+    [Fact]
+    public void The_next_mission_counts_its_kills_and_stars_from_nothing() => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.NoTutorial(), 0, Star(1, KillEnemyCount, 2), Goal(KillEnemyCount, 99));
+        Targets.SaveKillMonter(Skitter);
+        GameManager.Instance.GameSuccess(GameManager.SettleDelay);
+        game.ReturnHome();
+
+        game.EnterEmptyMap(Star(1, KillEnemyCount, 2), Goal(KillEnemyCount, 99));
+        Targets.SaveKillMonter(Skitter);
+        Assert.Equal(1, Targets.GetKillCount());
+        Assert.False(Assert.Single(Targets.GetStarTask()).IsCmpt);
+    });
+
     [Theory]
     [InlineData(120.9f, 0.505f, true)]
     [InlineData(121f, 0.499f, false)]

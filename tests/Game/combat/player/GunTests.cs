@@ -144,6 +144,29 @@ public class GunTests
         Assert.Equal(GameConfigData.scatterParam[ScatterType.BuyBulletNum].val, gun.BulletNumInMagazine + gun.BulletNum);
     });
 
+    /// <summary>
+    /// The Warden at level 1 fires 200 shots a minute: one every 0.3 s, 18 frames. The sprint cuts that to 0.7 × 0.3 = 0.21 s,
+    /// which is 12.6 frames and so 13, for its 20 s; then it is 18 again. In 3.9 s, 234 frames: 13 shots, 18 while sprinting.
+    /// </summary>
+    [Fact]
+    public void TheSprintQuickensTheTriggerForItsTwentySeconds() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Handgun, autoAim: false);
+        int Shots()
+        {
+            range.Weapon.BulletNumInMagazine = 1000;
+            return range.FireFor(3.9f);
+        }
+
+        Assert.InRange(Shots(), 12, 14);
+        game.Wait(1);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDSPEED);
+        Assert.InRange(Shots(), 17, 19);
+
+        game.Wait(20 - 3.9f);
+        Assert.InRange(Shots(), 12, 14);
+    });
+
     [Fact]
     public void AWalkThatCutsAReloadShortLeavesTheTriggerFree() => FreshGame.Run(game =>
     {
