@@ -5,10 +5,11 @@ using System.Runtime.Loader;
 namespace Cinderwake.Playtest;
 
 /// <summary>
-/// A mutation run (<c>./dev mutate</c>) compiles a switchboard into each mutated assembly, and after each test reads from
-/// one copy of it which mutants the test reached: the copy that the test host itself loaded. A fresh game has a copy of its
-/// own, whose findings would be lost, and the mutants that whole-game tests reach would be tried against the wrong tests
-/// or none. So each fresh game hands what it reached on to the copies outside fresh games.
+/// A mutation run (<c>./dev mutate</c>) compiles a switchboard into each mutated assembly. The mutation tool tells every copy
+/// of it which mutant is live as the copy loads, but after each test it asks one copy only which mutants the test reached.
+/// A fresh game has a copy of its own, so what a whole-game test reached was lost, and its mutants were tried against the
+/// wrong tests or none. So each fresh game notes what it reached in the copies outside fresh games as well as in its own,
+/// whichever the tool asks.
 /// </summary>
 static class MutationSwitchboard
 {
@@ -19,7 +20,7 @@ static class MutationSwitchboard
 
     static readonly Lock Guard = new();
 
-    /// <summary>Hands what a fresh game's copies reached to the copies outside fresh games, while the tool is watching.</summary>
+    /// <summary>Notes what a fresh game's copies reached in the copies outside fresh games, while the tool is watching.</summary>
     public static void Report(IEnumerable<Assembly> fresh)
     {
         lock (Guard)
@@ -32,12 +33,14 @@ static class MutationSwitchboard
                     .Where(other => other.GetName().Name == assembly.GetName().Name && AssemblyLoadContext.GetLoadContext(other) is not GameContext)
                     .Select(Find).OfType<Type>().Where(reader => reader.GetField("CaptureCoverage", Statics)!.GetValue(null) is true)
                     .ToList();
-                if (readers.Count == 0)
+                if (readers.Count == 0 || copy.GetField("CaptureCoverage", Statics)!.GetValue(null) is not true)
                     continue;
 
+                // Reading empties the copy's list, so it is noted again there too: a fresh game that the tool reads
+                // itself keeps what it reached.
                 var reached = ((IEnumerable[])copy.GetMethod("GetCoverageData", Statics)!.Invoke(null, null)!)
                     .SelectMany(ids => ids.Cast<int>()).Distinct().ToList();
-                foreach (var note in readers.Select(reader => reader.GetMethod("IsActive", Statics)!))
+                foreach (var note in readers.Append(copy).Select(reader => reader.GetMethod("IsActive", Statics)!))
                     reached.ForEach(id => note.Invoke(null, [id]));
             }
         }
