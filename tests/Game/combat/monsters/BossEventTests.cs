@@ -135,6 +135,14 @@ public class BossEventTests
                 boss.m_Animation.Play(animation);
                 game.WaitUntil(() => ears.HaveHeard(GameConfigData.audioDic[sound]), 2, $"the sound of {id}'s {animation}");
             }
+
+            // The kiln and the gravemaw have voices of their own, which a muted source silences; the others do not.
+            var (last, clip) = ((BossAttacks)MonsterAttacks.Of(boss)).Sounds.Last();
+            var listener = new Ears();
+            (game.Host.Sound, boss.Node.Get<SoundSource>().Mute) = (listener, true);
+            boss.m_Animation.Play(last);
+            game.Wait(2);
+            Assert.Equal((id, id is 101 or 103), (id, listener.HaveHeard(GameConfigData.audioDic[clip])));
             boss.Node.Active = false;
         }
     });

@@ -14,6 +14,24 @@ static class Fights
         fight(new Arena(game), game);
     });
 
+    /// <summary>
+    /// A monster to the right of the player that stands still, facing them, and the means to raise its animation events.
+    /// </summary>
+    public static (MonsterAi Monster, Action<string, string> Attack) Opponent(
+        Arena arena, string template, float distance, Action<MonsterDataLogic>? prepare = null)
+    {
+        var monster = arena.Place(template, distance, prepare: prepare);
+        monster.Enabled = false;
+        monster.EndMove();
+        monster.LookAt(arena.Player.Node.WorldPosition);
+        arena.Game.Step(2);
+        return (monster, MonsterAttacks.Of(monster).OnEvent);
+    }
+
+    /// <summary>Lets a monster's body move, with no mind to walk or attack.</summary>
+    public static void Unleash(MonsterAi monster) =>
+        (monster.m_MonsterState, monster.Enabled) = (MONSTER_STATE.MONSTER_STATE_Pause, true);
+
     extension(MonsterAi monster)
     {
         public Vector2 Position => monster.Node.WorldPosition;

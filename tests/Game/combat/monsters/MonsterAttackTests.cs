@@ -5,16 +5,20 @@ namespace Cinderwake.Game.Tests;
 /// <summary>The finer rules of attacks, on a figure that stands still. The bestiary scenario meets the real monsters.</summary>
 public class MonsterAttackTests
 {
-    const int Puffcap = 8, Spitcap = 10, Quillback = 12, Lurker = 14, Weaver = 28, Foreman = 101, Kiln = 102, Matriarch = 110;
+    const int Puffcap = 8, Spitcap = 10, Quillback = 12, Lurker = 14, Bloater = 15, Ramback = 21, Mite = 22, Broodsac = 24;
+    const int Weaver = 28, Foreman = 101, Kiln = 102, Matriarch = 110;
 
     [Fact]
     public void SpitLeavesAPuddleThatHurtsOnEachEntryAndPoisonsAllTheWhile() => InArena((arena, game) =>
     {
         var (_, attack) = Attacker(arena, Spitcap, distance: 6.8f);
+        attack("atk_1", "sound");
+        Assert.Empty(arena.Live<MonsterBulletLogic>());
         attack("atk_1", "shoot");
         game.Wait(0.6f);
         var puddle = Assert.Single(arena.Live<MonsterBulletLogic>());
-        Assert.Equal((true, 0), (puddle.isTriggered, arena.Hits));
+        var looks = puddle.Node.Get<RigRenderer>().Player;
+        Assert.Equal((true, 0, "bomb_1"), (puddle.isTriggered, arena.Hits, looks.Current));
 
         var (player, outside, hp) = (arena.Player.Node, arena.Player.Node.WorldPosition, arena.Player.m_CurHp);
         player.WorldPosition = puddle.Node.WorldPosition;
@@ -25,12 +29,14 @@ public class MonsterAttackTests
         Assert.Equal((1, 25 / 4f), (arena.Hits, poison.effectValue));
         Assert.Equal(8, poison.totalTime, 0.05f);
         Assert.Equal(25, hp - arena.Player.m_CurHp, 0.01f);
+        Assert.Equal("idle_1", looks.Current);
 
+        // A puddle entered again hurts again, and lies on as it was.
         player.WorldPosition = outside;
         game.Step(2);
         player.WorldPosition = puddle.Node.WorldPosition;
         game.Step(2);
-        Assert.Equal(2, arena.Hits);
+        Assert.Equal((2, "idle_1"), (arena.Hits, looks.Current));
         game.Wait(2);
         Assert.False(puddle.IsLive);
     });
@@ -38,12 +44,28 @@ public class MonsterAttackTests
     [Fact]
     public void ADartHitsOnceAndAWallSwallowsEveryProjectile() => InArena((arena, game) =>
     {
+        // A quillback's attack is 49, and 6 for the arena's level; its dart carries all of it.
         for (var shot = 1; shot <= 5; shot++)
         {
+            var hp = arena.Player.m_CurHp;
             Attacker(arena, Quillback, distance: 4 + 1.1f * shot).Attack("atk_1", "shoot");
             game.Wait(0.5f);
             Assert.Equal(shot, arena.Hits);
+            Assert.Equal(55, hp - arena.Player.m_CurHp, 0.01f);
+            arena.HealPlayer();
         }
+        Assert.False(arena.Suffers(BuffType.Poisoning));
+
+        // A weaver's silk carries its 41 and 4, and slows.
+        var before = arena.Player.m_CurHp;
+        Attacker(arena, Weaver, distance: 4.5f).Attack("atk_1", "shoot");
+        game.Wait(0.5f);
+        Assert.Equal(45, before - arena.Player.m_CurHp, 0.01f);
+        var slow = arena.Player.buffLogic.Find(BuffType.Decelerate)!;
+        Assert.Equal((0.7f, false), (slow.effectValue, arena.Suffers(BuffType.Poisoning)));
+        Assert.Equal(4, slow.totalTime, 0.5f);
+        arena.Player.Node.WorldPosition += new Vector2(0, 3);
+        game.Wait(2.5f);
 
         arena.Player.Node.WorldPosition = new Vector2(30, -12);
         foreach (var id in (int[])[Quillback, Weaver, Spitcap])
@@ -52,7 +74,7 @@ public class MonsterAttackTests
             game.Wait(0.4f);
             Assert.Empty(arena.Live<MonsterBulletLogic>());
         }
-        Assert.Equal(5, arena.Hits);
+        Assert.Equal(6, arena.Hits);
     });
 
     [Fact]
@@ -71,6 +93,72 @@ public class MonsterAttackTests
             monster.Node.Active = false;
         }
         Assert.Equal(1000 - new MonsterData(Lurker, 0, 0, 0).mAtk, item.Hp);
+
+        // Once the crate is out of the box, the blow falls on nothing.
+        var (lurker, bite) = Attacker(arena, Lurker, distance: 5);
+        var box = lurker.Node.Get<monsterAtkBox>("bite");
+        crate.Position += new Vector2(0, 3);
+        game.Step(2);
+        bite("atk_1", "atk");
+        Assert.Equal((false, null, 1000 - new MonsterData(Lurker, 0, 0, 0).mAtk), (box.mIscollision, box.atkItem, item.Hp));
+    });
+
+    [Fact]
+    public void EachKindAddsItsOwnToABlowThatLands() => InArena((arena, game) =>
+    {
+        // The figure's bite reaches from 1.3 ahead by 0.9, so a player 2 away is in it. A mite's attack is 23, and 2 for the
+        // arena's level of 1; a fresh player's defence lets it through whole.
+        var hp = arena.Player.m_CurHp;
+        var (mite, bite) = Attacker(arena, Mite, distance: 2);
+        bite("atk_1", "att");
+        Assert.Equal((1, 25), (arena.Hits, hp - arena.Player.m_CurHp));
+        bite("atk_1", "shoot");
+        bite("atk_1", "move");
+        Assert.Equal(1, arena.Hits);
+        mite.Node.Active = false;
+
+        var (lurker, grab) = Attacker(arena, Lurker, distance: 2);
+        grab("atk_1", "atk");
+        var slow = arena.Player.buffLogic.Find(BuffType.Decelerate)!;
+        Assert.Equal((2, BuffEffectType.InstantChangeMoveSpd, 0.7f), (arena.Hits, slow.effectType, slow.effectValue));
+        Assert.Equal(4, slow.totalTime, 0.05f);
+        lurker.Node.Active = false;
+
+        // The bloater bites as any other for its 99 and 11, and bursts at its death for a fifth more.
+        var (bloater, burst) = Attacker(arena, Bloater, distance: 2);
+        hp = arena.Player.m_CurHp;
+        burst("atk_1", "atk");
+        Assert.Equal(110, hp - arena.Player.m_CurHp, 0.01f);
+        hp = arena.Player.m_CurHp;
+        burst("die", "atk");
+        Assert.Equal(132, hp - arena.Player.m_CurHp, 0.01f);
+        bloater.Node.Active = false;
+
+        // The puffcap's spores poison for an eighth of its attack a second, bite or no bite: its 27 and 3 for the level.
+        var (puffcap, puff) = Attacker(arena, Puffcap, distance: 2);
+        var hits = arena.Hits;
+        puff("atk_1", "atk");
+        Assert.Equal(hits + 1, arena.Hits);
+        var poison = arena.Player.buffLogic.Find(BuffType.Poisoning)!;
+        Assert.Equal(30 / 8f, poison.effectValue, 0.001f);
+        puffcap.Node.Active = false;
+
+        // The broodsac lays one of the four small kinds beside it, awake, as it strikes.
+        var (broodsac, lay) = Attacker(arena, Broodsac, distance: 2);
+        var before = arena.Monsters.ToList();
+        lay("atk_1", "atk");
+        var laid = Assert.Single(arena.Monsters.Except(before));
+        Assert.Contains(laid.monsterDataLogic.pieceConfigId, (int[])[22, 23, 25, 29]);
+        Assert.Equal(broodsac.Position + Vector2.UnitX, laid.Position);
+        Assert.False(laid.IsAsleep);
+        broodsac.Node.Active = laid.Node.Active = false;
+
+        // The ramback charges at 10 a second for 0.6 s from its "move".
+        var (ramback, charge) = Attacker(arena, Ramback, distance: 9);
+        Unleash(ramback);
+        charge("atk_1", "move");
+        game.Wait(1);
+        Assert.Equal(6, 9 - arena.DistanceTo(ramback), 0.3f);
     });
 
     [Theory]
@@ -119,14 +207,7 @@ public class MonsterAttackTests
         }
     });
 
-    /// <summary>A mindless monster to the right of the player, and the means to raise its animation events.</summary>
-    static (MonsterAi Monster, Action<string, string> Attack) Attacker(Arena arena, int id, float distance)
-    {
-        var monster = arena.Place(Dummy, distance, prepare: stats => stats.pieceConfigId = id);
-        monster.Enabled = false;
-        monster.EndMove();
-        monster.LookAt(arena.Player.Node.WorldPosition);
-        arena.Game.Step(2);
-        return (monster, MonsterAttacks.Of(monster).OnEvent);
-    }
+    /// <summary>A mindless monster of the given kind, and the means to raise its animation events.</summary>
+    static (MonsterAi Monster, Action<string, string> Attack) Attacker(Arena arena, int id, float distance) =>
+        Opponent(arena, Dummy, distance, stats => stats.pieceConfigId = id);
 }

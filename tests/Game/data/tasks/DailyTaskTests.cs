@@ -30,7 +30,9 @@ public class DailyTaskTests
             (CompleteLevelHpPercent, [70, -1], 1), (CompleteLevelHpPercent, [71, -1], 0),
             (CompleteLevelHurtCount, [3, -1], 1), (CompleteLevelHurtCount, [2, -1], 0),
             (CompleteLevelOnTime, [90, -1], 0), (CompleteLevelCount, [4], 1), (CompleteLevelCount, [5], 0),
-            (CompleteLevelFullStarCount, [-1], 1), (CompleteLevelKillMonsterCount, [40, -1], 1),
+            (CompleteLevelFullStarCount, [-1], 1), (CompleteLevelFullStarCount, [5], 0),
+            (CompleteLevelKillMonsterCount, [40, -1], 1), (CompleteLevelKillMonsterCount, [41, -1], 0),
+            (CompleteLevelKillMonsterCount, [40, 5], 0),
             (CompleteLevelPickMoneyCount, [], 250), (KillMonsterCount, [], 40), (LoginTotalDays, [], 0),
         ];
 
@@ -40,6 +42,15 @@ public class DailyTaskTests
             Tasks.UpdateTaskByType(kind, lost);
             Tasks.UpdateTaskByType(kind, null);
             Assert.Equal((kind, progress), (kind, task.CompleteCount));
+        }
+
+        // A grenade that kills as many as the task asks counts once each time the task is looked at.
+        var blast = Give(KillMonsterByBombCount, 2, 3);
+        foreach (var (kills, progress) in ((int, int)[])[(2, 0), (3, 1), (4, 2)])
+        {
+            Tasks.useBombKillCount = kills;
+            Tasks.UpdateTaskByType(KillMonsterByBombCount, null);
+            Assert.Equal(progress, blast.CompleteCount);
         }
 
         var race = Give(CompleteLevelOnTime, 1, 90, -1);
