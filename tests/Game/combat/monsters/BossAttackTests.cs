@@ -105,6 +105,28 @@ public class BossAttackTests
     });
 
     [Fact]
+    public void ASpecialAttackStrikesWithTheStrengthOfItsAnimation() => InArena((arena, game) =>
+    {
+        // The foreman's attack is 99 and 11 for the arena's level; his special attacks deal 130, 150 and 170 % of it,
+        // which his defence-free victim takes whole.
+        var (foreman, attack) = Opponent(arena, Template(Foreman), 1.6f);
+        Global.invincible = false;
+        foreach (var (animation, cue, damage) in ((string, string, float)[])[("atk_1", "atk", 110), ("t_atk_3", "atk", 187), ("atk_2", "atks", 143)])
+        {
+            if (animation != "atk_1")
+            {
+                foreman.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = [animation] });
+                Assert.Equal(animation, foreman.Animation);
+            }
+            foreman.FinishCurEvent();
+            arena.HealPlayer();
+            var hp = arena.Player.m_CurHp;
+            attack(animation, cue);
+            Assert.Equal((animation, damage), (animation, hp - arena.Player.m_CurHp));
+        }
+    });
+
+    [Fact]
     public void DashesTurnsAndRushesMoveTheBossBody() => InArena((arena, game) =>
     {
         var player = arena.Player.Node;

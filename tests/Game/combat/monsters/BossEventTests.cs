@@ -91,6 +91,31 @@ public class BossEventTests
     });
 
     [Fact]
+    public void ADeadBossOrADoneEventDoesNothingAndDeathForgetsWhatWaited() => InArena((arena, game) =>
+    {
+        GameConfigData.monsterAnimaConfigDic[101].mPrefableName = Dummy;
+        var boss = Boss(arena, "wounded");
+        boss.excuteEvent(Summons(2, isCmpt: true));
+        game.Wait(1.5f);
+        Assert.Single(arena.Monsters);
+
+        // A summons waits behind an attack, and is forgotten when the boss dies.
+        boss.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = ["atk_2"] });
+        boss.excuteEvent(Summons(2));
+        boss.Hit(99_999);
+        boss.excuteEvent(Summons(3));
+        game.WaitUntil(() => arena.Monsters.Count == 0, 12);
+
+        Assert.Same(boss, Boss(arena, "wounded"));
+        boss.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = ["atk_2"] });
+        game.Wait(3);
+        Assert.Equal((null, 1), (boss.mCurBossEvent, arena.Monsters.Count));
+
+        static BossEventData Summons(int count, bool isCmpt = false) =>
+            new() { type = BossEventType.CallMonster, monsterId = 22, count = count, isCmpt = isCmpt };
+    });
+
+    [Fact]
     public void AnEventStartsItsScriptWhenItsTurnComes() => InArena((arena, game) =>
     {
         var boss = Boss(arena, "wounded");
