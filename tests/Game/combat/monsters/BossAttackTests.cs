@@ -69,8 +69,13 @@ public class BossAttackTests
         // Its clock runs while it stands frozen, like a monster iced, which neither walks nor attacks.
         (kiln.m_MonsterState, kiln.Enabled) = (MONSTER_STATE.MONSTER_STATE_ACTIVE, true);
         kiln.Freeze(true);
-        game.Wait(1.9f);
-        Assert.True(flame.Active);
+
+        // Its breath has three "fire" events, each of which rekindles the flame, whose sparks last 1.3 s; the first
+        // breath's 2 s still put it out.
+        game.Wait(1);
+        attack("atk_1", "fire");
+        game.Wait(0.9f);
+        Assert.True(flame.Active && flame.Get<Particles>().IsPlaying);
         game.Wait(0.2f);
         Assert.False(flame.Active);
 
