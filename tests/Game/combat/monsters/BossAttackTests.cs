@@ -112,11 +112,12 @@ public class BossAttackTests
     [Fact]
     public void ASpecialAttackStrikesWithTheStrengthOfItsAnimation() => InArena((arena, game) =>
     {
-        // The foreman's attack is 99 and 11 for the arena's level; his special attacks deal 130, 150 and 170 % of it,
-        // which his defence-free victim takes whole.
+        // The foreman's attack is 99 and 11 for the arena's level; "atk_2" deals 130 % of it and "t_atk_3" 170 %, and a
+        // fresh player's defence lets each through whole.
         var (foreman, attack) = Opponent(arena, Template(Foreman), 1.6f);
         Global.invincible = false;
-        foreach (var (animation, cue, damage) in ((string, string, float)[])[("atk_1", "atk", 110), ("t_atk_3", "atk", 187), ("atk_2", "atks", 143)])
+        (string Animation, string Cue, float Damage)[] blows = [("atk_1", "atk", 110), ("t_atk_3", "atk", 187), ("atk_2", "atks", 143)];
+        foreach (var (animation, cue, damage) in blows)
         {
             if (animation != "atk_1")
             {
@@ -178,8 +179,6 @@ public class BossAttackTests
         Assert.Equal(10, Vector2.Distance(start, harrow.Position), 0.5f);
         Assert.Equal(3.2f, harrow.Position.Y - start.Y, 0.5f);
     });
-
-    static string Template(int id) => GameConfigData.monsterAnimaConfigDic[id].mPrefableName;
 
     /// <summary>Puts the boss so far to the right of the player, and raises each event in turn on a healed player.</summary>
     static void Strikes(

@@ -151,7 +151,7 @@ public class BossEventTests
     {
         foreach (var id in (int[])[101, 102, 103, 104])
         {
-            var boss = arena.Place(GameConfigData.monsterAnimaConfigDic[id].mPrefableName, 12);
+            var boss = arena.Place(Template(id), 12);
             boss.Enabled = false;
             foreach (var (animation, sound) in ((BossAttacks)MonsterAttacks.Of(boss)).Sounds)
             {

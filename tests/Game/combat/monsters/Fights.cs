@@ -8,6 +8,9 @@ static class Fights
     /// <summary>A boss without looks. Its node's name chooses its event file.</summary>
     public const string Dummy = "Prefabs/monster/dummy";
 
+    /// <summary>The template of the monster of this config id.</summary>
+    public static string Template(int id) => orvelCommon.GameConfigData.monsterAnimaConfigDic[id].mPrefableName;
+
     public static void InArena(Action<Arena, GameDriver> fight) => FreshGame.Run(Arena.For(new GameSetup()), game =>
     {
         game.Start();
