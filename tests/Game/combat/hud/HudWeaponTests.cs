@@ -24,6 +24,37 @@ public sealed class HudWeaponTests : HudTest
         int Presses(int success) => Events(game, "change_mag", $"\"type\":\"1\",\"success\":\"{success}\"");
     });
 
+    /// <summary>The gun in hand is the handgun, which has a reload of its own.</summary>
+    [Fact]
+    public void AReloadByHandIsHeardAndShownOnTheButtonAndTheSoldier() => Fight(game =>
+    {
+        var ears = new Ears();
+        game.Host.Sound = ears;
+        Gun.BulletNumInMagazine = 1;
+        game.Press(Key.R);
+        game.Step();
+        Assert.True(ears.HaveHeard("btn_click") && ears.HaveHeard("reload_light"));
+        Assert.Equal("huandan", game.Find("prop0/spine_cg").Get<RigWidget>().Player.Current);
+        Assert.Equal("reload1", Player.Node.Get<RigRenderer>().Player.Current);
+    });
+
+    /// <summary>The lamp and the word are green while the gun buys its own bullets, red while it does not.</summary>
+    [Fact]
+    public void TheAutoBuyToggleShowsItsStateAndIsSavedAtOnce() => Fight(game =>
+    {
+        var save = Path.Combine(game.SaveFolder, "gamedata.assets");
+        foreach (var on in (bool[])[true, false])
+        {
+            var before = File.ReadAllBytes(save);
+            game.Tap("img_buyBullet");
+            var color = on ? new Color(0, 1, 0) : Color.Red;
+            Assert.Equal((on, color, color), (PlayerData.AutoBuyBullet, Lamp().Color, game.Find("img_buyBullet/Text").Get<Text>().Color));
+            Assert.NotEqual(before, File.ReadAllBytes(save));
+        }
+
+        Image Lamp() => game.Find("img_buyBullet/img_add").Get<Image>();
+    }, () => PlayerData.AutoBuyBullet = false);
+
     [Fact]
     public void PipsLightOneByOneAndAShotEndsTheRefill() => Fight(game =>
     {

@@ -60,8 +60,12 @@ public class BossAttackTests
         // Its mouth reaches from 2.1 ahead by 0.95.
         var (kiln, attack) = Opponent(arena, Template(Kiln), 2.5f);
         var flame = kiln.Node.Subtree().Single(node => node.Name == "attack_flame");
-        Strikes(arena, kiln, attack, 2.5f, ("t_atk_1", "atk", 1), ("atk_1", "atk", 1), ("atk_1", "move", 0));
+        Strikes(arena, kiln, attack, 2.5f,
+            ("t_atk_1", "atk", 1), ("atk_1", "atk", 1), ("atk_1", "move", 0), ("t_atk_2", "fire", 0), ("t_atk_2", "atk", 0));
         Assert.False(flame.Active);
+
+        // The second form's "atk" throws a bomb instead.
+        Assert.Single(arena.Live<MonsterBomb>());
 
         Strikes(arena, kiln, attack, 2.5f, ("atk_1", "fire", 1));
         Assert.True(flame.Active && flame.Get<Particles>().IsPlaying);
@@ -178,6 +182,40 @@ public class BossAttackTests
         // Ten along the way to a player 12.6 away makes 4 x 10 / 12.6 upwards.
         Assert.Equal(10, Vector2.Distance(start, harrow.Position), 0.5f);
         Assert.Equal(3.2f, harrow.Position.Y - start.Y, 0.5f);
+    });
+
+    [Fact]
+    public void TheHarrowTurnsBeforeItsDashAndItsRushAndARushsEndRunsStraightOn() => InArena((arena, game) =>
+    {
+        var player = arena.Player.Node;
+        var (harrow, attack) = Opponent(arena, Template(Harrow), 12);
+        Unleash(harrow);
+
+        // The dash's "sprint" keeps it facing the player for 0.8 s, the rush's "at_sprint" for 1 s.
+        foreach (var (animation, cue, seconds) in new[] { ("atk_3", "sprint", 0.8f), ("t_atk_2", "at_sprint", 1f) })
+        {
+            attack(animation, cue);
+            game.Wait(seconds - 0.1f);
+            TurnAway(harrow);
+            game.Step();
+            Assert.True(Faces(harrow, player.WorldPosition), animation);
+            game.Wait(0.2f);
+            TurnAway(harrow);
+            game.Step();
+            Assert.False(Faces(harrow, player.WorldPosition), animation);
+            harrow.LookAt(player.WorldPosition);
+        }
+
+        // Its rush goes 10 a second for a second, and from its "atke" on no longer follows a player who steps 4 aside.
+        game.Step(2);
+        var start = harrow.Position;
+        attack("t_atk_2", "atks");
+        game.Wait(0.3f);
+        attack("t_atk_2", "atke");
+        player.WorldPosition += new Vector2(0, 4);
+        game.Wait(0.9f);
+        Assert.Equal(10, start.X - harrow.Position.X, 0.5f);
+        Assert.Equal(start.Y, harrow.Position.Y, 0.05f);
     });
 
     /// <summary>Puts the boss so far to the right of the player, and raises each event in turn on a healed player.</summary>

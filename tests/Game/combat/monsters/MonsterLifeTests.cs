@@ -157,4 +157,48 @@ public class MonsterLifeTests
         Assert.True(monster.Position.X < place.X - 0.8f);
         Assert.DoesNotContain(monster.Node.Children, child => child.Name == "eff_monsterIce");
     });
+    [Fact]
+    public void AHitIsHeardAndBleedsAndAnythingButABossFlinches() => InArena((arena, game) =>
+    {
+        var (monster, boss) = (arena.Place(Skitter, 6), arena.Place(Dummy, -12));
+        var ears = new Ears();
+        game.Host.Sound = ears;
+        monster.Hit(1);
+        boss.Hit(1);
+        game.Step();
+
+        Assert.True(ears.HaveHeard("monster_small_hurt"));
+        var blood = monster.Node.Children.Select(child => child.TryGet<ShotEffect>()).OfType<ShotEffect>().Single();
+        Assert.Matches("^blood_[123]$", blood.Node.Get<RigRenderer>().Player.Current);
+        Assert.Equal((true, false), (monster.m_Animation.Node.IsTweening(), boss.m_Animation.Node.IsTweening()));
+    });
+
+    /// <summary>A skitter's "die" lasts 0.8 s and its corpse lies 10 s more, fading out over the last of them.</summary>
+    [Fact]
+    public void ADeathLaysTheBodyDownAndCountsAndTheCorpseFadesInItsLastSecond() => InArena((arena, game) =>
+    {
+        var monster = arena.Place(Skitter, 6);
+        monster.Hit(1);
+        game.Step(2);
+        monster.excuteIceBomb();
+        var (ears, kills, byGun) = (new Ears(), TaskManager.Instance.GetKillCount(), KillsWith(arena.Player.CurWeaponType));
+        game.Host.Sound = ears;
+
+        monster.Hit(9999);
+        game.Step(2);
+        Assert.Equal(("die", true), (monster.Animation, monster.m_Animation.Player.Updating));
+        Assert.False(monster.Node.Get<CircleCollider>().Enabled || monster.Node["minimap_monster"].Active);
+        Assert.DoesNotContain(monster.Node.Children, child => child.Name == "eff_monsterIce");
+        Assert.True(ears.HaveHeard("monster_small_die"));
+        Assert.Equal((kills + 1, byGun + 1), (TaskManager.Instance.GetKillCount(), KillsWith(arena.Player.CurWeaponType)));
+
+        game.Wait(9.5f);
+        Assert.Equal(1, monster.m_Animation.Color.A);
+        game.Wait(0.8f);
+        Assert.Equal(0.5f, monster.m_Animation.Color.A, 0.05f);
+        game.Wait(0.6f);
+        Assert.False(monster.IsLive);
+
+        static int KillsWith(GUN_TYPE gun) => DailyTaskManager.Instance.typeWeaponKillCount.GetValueOrDefault(gun);
+    });
 }

@@ -34,6 +34,22 @@ public class GunTests
         IEnumerable<Particles> Sparks() => range.Live<Particles>().Where(found => found is { Node.Name: "sparks", Count: > 0 });
     });
 
+    /// <summary>The sniper rifle's shock of 3 shakes the camera for 0.2 s, its flash is its "large" one.</summary>
+    [Fact]
+    public void AShotIsHeardFlashesAtTheMuzzleAndShakesTheCamera() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Sniper, autoAim: false);
+        var ears = new Ears();
+        game.Host.Sound = ears;
+        range.FireOnce();
+        var flashes = range.Live<ShotEffect>().Select(flash => (flash.Node.Parent!.Name, flash.Node.Get<RigRenderer>().Player.Current));
+        Assert.Equivalent(new[] { ("FirePoint", "large"), ("FlyPoint", "shoot") }, flashes.ToList(), strict: true);
+        Assert.True(ears.HaveHeard("gun_sniper") && GameManager.Instance.MainCamera.isshakeCamera);
+
+        game.Wait(0.2f);
+        Assert.False(GameManager.Instance.MainCamera.isshakeCamera);
+    });
+
     [Fact]
     public void ABarricadeTakesTheShotsUntilItBreaks() => FreshGame.Run(game =>
     {

@@ -59,6 +59,73 @@ public class MovementTests
         Assert.Equal(range.Player.GetMoveSpeed() * 0.7f, range.Speed, 0.01f);
     });
 
+    /// <summary>On the stick, while he shoots, he sidles when the run lies 45 to 90 degrees off the aim, and else walks.</summary>
+    [Theory]
+    [InlineData(45, 135, "move_sidle2")]
+    [InlineData(45, 91, "move_sidle2")]
+    [InlineData(45, 89, "move_slow2")]
+    [InlineData(45, 136, "move_slow2")]
+    [InlineData(45, -1, "move_sidle2")]
+    public void ShootingOnTheStickHeSidlesOrWalks(float run, float aim, string animation) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        using var shooting = range.Push("joystick_shoot", aim);
+        using var walking = range.Push("joystick_direct", run);
+        game.Wait(0.3f);
+        Assert.Equal(animation, range.Animation);
+    });
+
+    /// <summary>
+    /// Vesper, a new player's soldier, runs 3.6 a second and the Chitin Striders add 0.4. A slow takes 0.3 of that, shooting on the stick another 0.3,
+    /// and shooting on the keys the rifle's 0.25.
+    /// </summary>
+    [Fact]
+    public void TheBootsAddToThePaceAndASlowOrTheTriggerTakesItsShare() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false, prepare: save => save.Armour(23));
+        using (range.Push("joystick_direct", 0))
+        {
+            game.Wait(0.5f);
+            Assert.Equal(4, range.Speed, 0.01f);
+            range.Player.ChangeMoveSpeed(0.7f);
+            game.Step(2);
+            Assert.Equal(2.8f, range.Speed, 0.01f);
+            using (range.Push("joystick_shoot", 0))
+            {
+                game.Step(2);
+                Assert.Equal(1.96f, range.Speed, 0.01f);
+            }
+        }
+
+        range.Player.ChangeMoveSpeed(1);
+        game.Input.KeyDown(Key.A);
+        game.Input.KeyDown(Key.Space);
+        game.Step(2);
+        Assert.Equal(3, range.Speed, 0.01f);
+    });
+
+    [Fact]
+    public void AStickHeldThroughAPauseWalksOnAfterItAndOneLetGoInItStopsHim() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var finger = range.Push("joystick_direct", 0);
+        game.Wait(0.5f);
+        Global.mGameState = Game_State.Game_State_Pause;
+        game.Wait(0.5f);
+        var paused = range.Position.X;
+        Global.mGameState = Game_State.Game_State_Runing;
+        game.Wait(0.5f);
+        Assert.Equal(paused + 3.6f * 0.5f, range.Position.X, 0.07f);
+        Assert.Equal("move_run2", range.Animation);
+
+        Global.mGameState = Game_State.Game_State_Pause;
+        finger.Lift();
+        game.Wait(0.5f);
+        Global.mGameState = Game_State.Game_State_Runing;
+        game.Step(2);
+        Assert.Equal((0, "standby_shoot2"), (range.Speed, range.Animation));
+    });
+
     const int Right = -1, Either = 0, Left = 1;
 
     /// <summary>

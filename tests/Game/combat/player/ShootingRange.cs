@@ -10,11 +10,15 @@ sealed class ShootingRange
 
     readonly GameDriver game;
 
-    public ShootingRange(GameDriver game, int weaponRow = Rifle, bool autoAim = true)
+    public ShootingRange(GameDriver game, int weaponRow = Rifle, bool autoAim = true, Action<PreparedSave>? prepare = null)
     {
         this.game = game;
         var slot = weaponRow == Handgun ? 0 : 2;
-        game.Prepare(save => save.NoTutorial().Won(4).Weapon(weaponRow, slot: slot));
+        game.Prepare(save =>
+        {
+            save.NoTutorial().Won(4).Weapon(weaponRow, slot: slot);
+            prepare?.Invoke(save);
+        });
         GameLoder.StartUp();
         Weapon = WeaponManager.Instance.GetWeaponBySlotIdx(slot)!;
         WeaponManager.Instance.SetCurWeapon(Weapon.mId);
@@ -72,9 +76,14 @@ sealed class ShootingRange
         return wall;
     }
 
-    /// <summary>Puts a finger on a stick, pushed toward an angle.</summary>
-    public HeldFinger Push(string stick, float angle) =>
-        game.HoldAt(game.Find(stick).WorldRect.Center + Angle.Direction(angle) * 50);
+    /// <summary>The way the soldier faces, in degrees from +x.</summary>
+    public float Facing => Angle.Of(Player.Node.Forward);
+
+    /// <summary>Puts a finger on a stick, pushed toward an angle; 50 is past the rim of either stick.</summary>
+    public HeldFinger Push(string stick, float angle, float distance = 50) => game.HoldAt(OnStick(stick, angle, distance));
+
+    public Vector2 OnStick(string stick, float angle, float distance = 50) =>
+        game.Find(stick).WorldRect.Center + Angle.Direction(angle) * distance;
 
     /// <summary>Holds the shoot stick toward an angle until one shot has been fired.</summary>
     public void FireOnce(float angle = 90)
@@ -94,5 +103,5 @@ sealed class ShootingRange
     }
 
     public void AssertFacing(float angle, float tolerance = 1) =>
-        Assert.InRange(Angle.Delta(Angle.Of(Player.Node.Forward), angle), -tolerance, tolerance);
+        Assert.InRange(Angle.Delta(Facing, angle), -tolerance, tolerance);
 }
