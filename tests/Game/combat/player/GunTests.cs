@@ -306,7 +306,7 @@ public class GunTests
         {
             game.Wait(0.2f);
             range.AssertFacing(0);
-            finger.MoveTo(game.Find("joystick_shoot").WorldRect.Center + Angle.Direction(110) * 50);
+            finger.MoveTo(range.OnStick("joystick_shoot", 110));
             game.Step();
             range.AssertFacing(90);
         }
@@ -330,7 +330,7 @@ public class GunTests
         using var finger = range.Push("joystick_shoot", 85);
         game.Wait(0.2f);
         range.AssertFacing(85);
-        finger.MoveTo(game.Find("joystick_shoot").WorldRect.Center + Angle.Direction(180) * 50);
+        finger.MoveTo(range.OnStick("joystick_shoot", 180));
         game.Step();
         range.AssertFacing(180);
     });
