@@ -42,9 +42,11 @@ public sealed partial class MonsterAi
         var row = GameConfigData.dropPropData[groupId];
         for (var list = 0; list < row.itemWeights.Count; list++)
         {
-            if (Global.Roll(row.itemWeights[list]) is not { } entry)
+            var rolled = Global.Roll(row.itemWeights[list]);
+            if (rolled is null)
                 continue;
 
+            var entry = rolled.Value;
             var (kind, id) = (row.types[list][entry], row.itemIds[list][entry]);
             if (kind == GamePropType.DropGroupId)
                 DropItem((int)id);

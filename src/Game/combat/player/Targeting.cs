@@ -12,7 +12,8 @@ public static class Targeting
         var monsters = GameManager.Instance.GetActiveMonsters();
         for (var i = 0; i < monsters.Count; i++)
         {
-            if (monsters[i] is not { IsTarget: true } monster)
+            var monster = monsters[i];
+            if (!monster.IsTarget)
                 continue;
 
             var distance = Vector2.Distance(point, monster.Node.WorldPosition);

@@ -59,7 +59,10 @@ static class SaveFile
             var path = PathOf(generation);
             // A folder in a backup's place is no backup; saving says so. Once a save is taken, an older one that cannot be
             // read now is merely not known to be whole.
-            if (generation > 0 && Directory.Exists(path) || (loaded is null ? Read(path) : ReadIfItCan(path)) is not { } bytes)
+            if (generation > 0 && Directory.Exists(path))
+                continue;
+            var bytes = loaded is null ? Read(path) : ReadIfItCan(path);
+            if (bytes is null)
                 continue;
 
             var print = Fingerprint.Of(bytes);

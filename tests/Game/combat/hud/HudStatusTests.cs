@@ -1,3 +1,5 @@
+using orvelCommon;
+
 namespace Cinderwake.Game.Tests;
 
 public sealed class HudStatusTests : HudTest
@@ -64,6 +66,41 @@ public sealed class HudStatusTests : HudTest
         Assert.False(game.Shows("anim_pickProps"));
     });
 
+    /// <summary>
+    /// A new target is heard at once. Its tip waits 0.5 s, fades in over 0.5 s, stays 1.7 s and fades out over 0.3 s, so it
+    /// is gone at 3 s; the title is ticked off, fades out and comes back with the new words, which are heard as well.
+    /// </summary>
+    [Fact]
+    public void ANewTargetsTipFadesInStaysAndFadesOutWhileTheTitleChanges() => Fight(game =>
+    {
+        var ears = new Ears();
+        game.Host.Sound = ears;
+        Hud.showNormalTaskTitle("Open the gate", isInit: false);
+        var tip = game.Find("txt_normalTaskTip").Get<Text>();
+        Assert.True(ears.HaveHeard("target_achieve") && !ears.HaveHeard("battle_start"));
+
+        var frames = 0;
+        foreach (var (at, alpha) in new[] { (0.45f, 0f), (1.05f, 1), (2.65f, 1), (2.85f, 0.5f), (3.1f, 0) })
+        {
+            game.Step(Clock.Frames(at) - frames);
+            frames = Clock.Frames(at);
+            Assert.Equal(alpha, tip.Alpha, 0.3f);
+        }
+        Assert.True(ears.HaveHeard("battle_start"));
+        Assert.Equal("Open the gate", game.TextOf("top/img_task/txt"));
+        game.Wait(1);
+        Assert.False(game.Shows("txt_normalTaskTip"));
+
+        // The first title of a battle is set at once, and no sound marks it; nor does the tip show in the first lesson.
+        ears = new Ears();
+        game.Host.Sound = ears;
+        Global.nextStep = TeachStep.step_enterHome;
+        Hud.showNormalTaskTitle("Hold out", isInit: true);
+        Assert.Equal("Hold out", game.TextOf("top/img_task/txt"));
+        game.Wait(1);
+        Assert.False(ears.HaveHeard("target_achieve") || game.Shows("txt_normalTaskTip"));
+    });
+
     [Fact]
     public void TheTitleEndsOnTheLatestTargetHoweverSoonItCame() => Fight(game =>
     {
@@ -81,6 +118,46 @@ public sealed class HudStatusTests : HudTest
         Hud.showNormalTaskTitle("", isInit: false);
         game.Wait(2);
         Assert.Equal(("Hold out 4", false), (game.TextOf("top/img_task/txt"), game.Shows("txt_normalTaskTip")));
+    });
+
+    /// <summary>
+    /// At the start the top bar falls 200 and the other groups rise 370 into place in 0.5 s, fading in, while the cover fades
+    /// away over 1 s; for a dialogue the top bar rises 100 and the others sink 200 in 0.3 s, fading out.
+    /// </summary>
+    [Fact]
+    public void TheGroupsSlideInAtTheStartAndAsideForADialogue() => FreshGame.Run(game =>
+    {
+        game.Prepare(save => save.PastTutorial().Has(money: 1000, coins: 20, props: 2));
+        GameLoder.StartUp();
+        Scene.Current.Load("GameScene");
+        game.Step();
+        new Node("empty").Add<MapScript>();
+        var panel = Scene.Current.Find<BattleUI>()!.Node["Panel"];
+        var (top, gun, cover) = (panel["top"], panel["gun"], panel.Get<Image>("img_Mask"));
+        var home = (Top: top.Position.Y, Gun: gun.Position.Y);
+        GameManager.Instance.Init();
+
+        var frames = new List<(float Top, float Gun, float Fade, float Cover)>();
+        for (var frame = 0; frame < Clock.Frames(1.5f); frame++)
+        {
+            frames.Add((top.Position.Y - home.Top, gun.Position.Y - home.Gun, gun.Get<FadeGroup>().Alpha, cover.Alpha));
+            game.Step();
+        }
+        var start = frames.FindIndex(frame => frame.Top > 0);
+        Assert.InRange(frames.Max(frame => frame.Top), 170, 200.01f);
+        Assert.InRange(frames.Min(frame => frame.Gun), -370.01f, -315);
+        Assert.InRange(frames.FindIndex(start, frame => MathF.Abs(frame.Top) + MathF.Abs(frame.Gun) < 0.01f) - start, Clock.Frames(0.5f) - 1, Clock.Frames(0.5f) + 1);
+        Assert.True(frames[start + Clock.Frames(0.8f)].Cover > 0 && frames[start + Clock.Frames(1) + 1].Cover == 0);
+        Assert.True(frames[start].Fade < 0.2f && frames[start].Cover > 0.8f && frames[^1].Fade == 1);
+
+        Hud.ExitAnim();
+        game.Wait(0.2f);
+        Assert.InRange(top.Position.Y - home.Top, 1, 99);
+        game.Wait(0.15f);
+        Assert.Equal((100, -200, 0), (MathF.Round(top.Position.Y - home.Top), MathF.Round(gun.Position.Y - home.Gun), gun.Get<FadeGroup>().Alpha));
+        Hud.EnterAnim(null);
+        game.Wait(0.35f);
+        Assert.Equal((0, 0, 1), (MathF.Round(top.Position.Y - home.Top), MathF.Round(gun.Position.Y - home.Gun), gun.Get<FadeGroup>().Alpha));
     });
 
     [Fact]

@@ -25,7 +25,9 @@ public abstract class HudTest
     {
         Scene.Current.Load("GameScene");
         game.Step();
-        new Node("empty").Add<MapScript>();
+        var map = new Node("empty");
+        map.Add(new NavMap { Outline = [new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)] });
+        map.Add<MapScript>();
         GameManager.Instance.Init();
         game.Wait(1);
     }

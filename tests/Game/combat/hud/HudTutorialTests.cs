@@ -16,6 +16,14 @@ public sealed class HudTutorialTests : HudTest
             Assert.True(Player.Node.Get<Body>().FreezePosition);
             game.WaitUntil(() => !game.Shows("teach_01") && !game.Shows("teach_02"));
 
+            // He stands until his first kill, which is reported once.
+            game.Wait(1);
+            Assert.True(Player.Node.Get<Body>().FreezePosition);
+            Kill(game);
+            Assert.False(Player.Node.Get<Body>().FreezePosition);
+            Kill(game);
+            Assert.Equal(1, Events(game, "level_01_target_complete_5"));
+
             Hud.visibleWeaponPanel(true);
             Hud.visibleChangeWeaponBtn(true);
             var first = Gun;
@@ -28,7 +36,14 @@ public sealed class HudTutorialTests : HudTest
             game.Press(Key.E);
             Assert.Equal(1, Events(game, "tech_13_1"));
         },
-        () => Global.nextStep = TeachStep.step_enterHome);
+        () => (Global.nextStep, PlayerData.CurTeachPhase) = (TeachStep.step_enterHome, TeachPhase.phase_one));
+
+    static void Kill(GameDriver game)
+    {
+        GameManager.Instance.CallMonster(new Node("far") { Position = new(20, 20) }, 0, 1, true);
+        game.Step();
+        GameManager.Instance.GetActiveMonsters()[^1].monsterDeath();
+    }
 
     [Fact]
     public void TheSecondMissionWaitsForTheFirstReload() => Fight(

@@ -102,6 +102,36 @@ public sealed class HudWeaponTests : HudTest
         Shows(Global.GetTeachWeapon());
     });
 
+    /// <summary>The new icon comes 128 from the side of the arrow pressed and rests in 0.5 s, while the old one fades in 0.1 s
+    /// and leaves on the other side; the next switch must wait until the new icon has faded in, after 1 s.</summary>
+    [Fact]
+    public void TheNewIconSlidesInFromTheSideOfTheArrowAndTheNextSwitchWaitsASecond() => Fight(game =>
+    {
+        var (icon, next) = (Hud.Node["Panel/gun/img_gunicon"], Hud.Node["Panel/gun/img_nextGunIcon"]);
+        foreach (var (key, side) in ((Key, int)[])[(Key.E, 1), (Key.Q, -1)])
+        {
+            var before = Player.CurWeaponIdx;
+            game.Press(key);
+            var now = Player.CurWeaponIdx;
+            Assert.NotEqual(before, now);
+            Assert.InRange(next.Position.X * side, 64, 128);
+            Assert.InRange(icon.Position.X * side, -64, 0);
+            game.Wait(0.1f);
+            Assert.Equal(0, icon.Get<FadeGroup>().Alpha);
+
+            game.Wait(0.4f);
+            var shown = Assets.Load<Sprite>(WeaponManager.Instance.GetWeaponById(now)!.getWpData().mIcon);
+            Assert.Equal((0, 0), (next.Position.X, icon.Position.X));
+            Assert.Same(shown, icon.Get<Image>().Sprite);
+            Assert.InRange(next.Get<FadeGroup>().Alpha, 0.3f, 0.99f);
+
+            game.Wait(0.35f);
+            game.Press(key);
+            Assert.Equal(now, Player.CurWeaponIdx);
+            game.Wait(0.15f);
+        }
+    });
+
     [Fact]
     public void ASingleWeaponHasNoArrowsOrSlotMarks() => Fight(
         game => Assert.DoesNotContain(["btn_gunleft", "btn_gunright", "gunPos"], game.Shows),

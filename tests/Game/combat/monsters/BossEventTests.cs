@@ -61,6 +61,11 @@ public class BossEventTests
         foreach (var threshold in boss.monsterDataLogic.eventList.Take(2))
             threshold.isCmpt = true;
 
+        // Above the band a hit neither runs it nor ends it.
+        boss.WoundTo(80.5f);
+        game.Wait(6);
+        Assert.Single(arena.Monsters);
+
         boss.WoundTo(60.9f);
         game.Wait(4.9f);
         boss.WoundTo(20.5f);

@@ -64,10 +64,10 @@ public class MonsterLifeTests
         const int AlwaysAmmunition = 4, Elite = 7, Nested = 99;
         GameConfigData.dropPropData[Nested] = new DropPropData
         {
-            types = [[GamePropType.DropGroupId], [GamePropType.Item], [GamePropType.DropGroupId]],
-            itemIds = [[(ItemId)AlwaysAmmunition], [ItemId.None], [(ItemId)Elite]],
-            itemNums = [[1], [1], [1]],
-            itemWeights = [[1], [1], [1]],
+            types = [[GamePropType.DropGroupId], [GamePropType.Item], [GamePropType.DropGroupId], [GamePropType.Box]],
+            itemIds = [[(ItemId)AlwaysAmmunition], [ItemId.None], [(ItemId)Elite], [ItemId.None]],
+            itemNums = [[1], [1], [1], [1]],
+            itemWeights = [[1], [1], [1], [1]],
         };
         var monster = arena.Place(Skitter, 9, prepare: stats => stats.DropGrounpId = Nested);
         monster.Hit(9999, delay: 0.3f);
@@ -79,7 +79,9 @@ public class MonsterLifeTests
         monster.Hit(9999);
         game.Step(2);
         Assert.Equal(("die", 1), (monster.Animation, Global.completeLevelData!.KillMonsterCount));
-        var drops = arena.Live<GameMapItem>().ToList();
+        var box = Assert.Single(arena.Live<GameMapItem>(), item => item.DropItemType == GamePropType.Box);
+        Assert.Equal(("dropProp_EquipBox", monster.Position), (box.Node.Name, box.Node.WorldPosition));
+        var drops = arena.Live<GameMapItem>().Where(item => item != box).ToList();
         Assert.Equivalent(
             new[] { (ItemId.BulletCrate, 1), (ItemId.Coins, 5), (ItemId.MedicalKit, 1), (ItemId.BulletCrate, 1) },
             drops.Select(item => (item.PropType, item.Count)),

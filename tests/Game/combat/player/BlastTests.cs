@@ -90,6 +90,29 @@ public class BlastTests
         Assert.Empty(range.Live<TraceBombLogic>());
     });
 
+    /// <summary>
+    /// Thrown from the origin, the grenade has slowed to about (0, 3.75) when it begins to look, a second after the throw, and
+    /// creeps on to (0, 3.97). It takes the nearest monster within 3 of itself, whichever is listed first.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { -1.5f, 2.2f }, 0)]
+    [InlineData(new[] { 2.2f, -1.5f }, 1)]
+    [InlineData(new[] { 2.9f }, 0)]
+    [InlineData(new[] { 3.1f }, -1)]
+    public void AHomingGrenadeTurnsToTheNearestMonsterWithinThree(float[] across, int sought) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        foreach (var place in across)
+            range.Dummy(place, 4);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_TRACEBOOM);
+        game.Wait(1.3f);
+        var x = range.Live<TraceBombLogic>().Single().Node.WorldPosition.X;
+        if (sought < 0)
+            Assert.Equal(0, x, 0.01f);
+        else
+            Assert.True(x * MathF.Sign(across[sought]) > 0.5f, $"the grenade is at x {x}");
+    });
+
     [Fact]
     public void ABarrageFiresItsRingsAndEachBulletStopsAtTheFirstMonsterOrWall() => FreshGame.Run(game =>
     {

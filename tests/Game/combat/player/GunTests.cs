@@ -274,16 +274,19 @@ public class GunTests
     [Fact]
     public void AutomaticAimTakesNoMonsterBehindAWall() => FreshGame.Run(game =>
     {
+        // Off the origin, where the way from him to a monster and the sum of their places part.
         var range = new ShootingRange(game);
-        range.Wall(new(0, 2), new(3, 0.4f));
-        range.Dummy(0, 2.6f);
-        range.Dummy(3, 0);
-        var farther = range.Dummy(-5, 0);
+        var at = new Vector2(2, 1);
+        range.Player.Node.WorldPosition = at;
+        range.Wall(at + new Vector2(0, 2), new(3, 0.4f));
+        range.Dummy(at.X, at.Y + 2.6f);
+        range.Dummy(at.X + 3, at.Y);
+        var farther = range.Dummy(at.X - 5, at.Y);
         range.FireOnce();
         range.AssertFacing(0);
 
         // A wall that comes between ends the hold at once.
-        range.Wall(new(1.5f, 0), new(0.4f, 2));
+        range.Wall(at + new Vector2(1.5f, 0), new(0.4f, 2));
         range.FireOnce();
         range.AssertFacing(180);
 

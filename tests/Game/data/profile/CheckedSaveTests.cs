@@ -96,9 +96,18 @@ public class CheckedSaveTests
         Assert.Equal([fifth, saves[1], saves[2]], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup),
             File.ReadAllBytes(bench.Backup + 2)]);
 
-        // The same profile again keeps the generations.
+        // The same profile again keeps the generations, and leaves no file half-way.
         Assert.Equal(fifth, bench.Saved());
         Assert.Equal(saves[1], File.ReadAllBytes(bench.Backup));
+        Assert.Empty(Directory.GetFiles(bench.Game.SaveFolder, "*.tmp"));
+
+        // A backup spoilt while the game runs is set aside too, and the one before it stays where it is.
+        File.AppendAllText(bench.Backup, "!");
+        PlayerData.closeCommentLevelCount = 60;
+        var sixth = bench.Saved();
+        Assert.Equal(3, bench.SetAside.Length);
+        Assert.Equal([sixth, fifth, saves[2]], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup),
+            File.ReadAllBytes(bench.Backup + 2)]);
     });
 
     [Fact]
@@ -210,6 +219,12 @@ public class CheckedSaveTests
             if (!disk.HasStopped)
                 break;
         }
+
+        // Once a save has gone through, the folder has its record, and a spoilt save is no longer taken as it stands.
+        Assert.True(File.Exists(bench.Save + ".check"));
+        File.AppendAllText(bench.Save, "!");
+        bench.Restart();
+        Assert.Equal((30, 1), (PlayerData.closeCommentLevelCount, bench.SetAside.Length));
     });
 
     [Fact]

@@ -45,6 +45,7 @@ public class FailingDiskTests
         PlayerData.SaveToFile();
         bench.Game.Wait(3);
         Assert.Equal(1, Warnings());
+        Assert.True(bench.Game.ShowsText("Your progress is not being saved. The disk may be full or read-only."));
 
         bench.Game.WaitUntil(() => Warnings() == 0);
         PlayerData.SaveToFile();
@@ -62,4 +63,24 @@ public class FailingDiskTests
         Assert.Equal(SampleSave.Full.Joined(), bench.Saved());
         Assert.Empty(bench.SetAside);
     });
+
+    [Fact]
+    public void A_save_that_cannot_be_read_stops_the_start_though_its_backup_reads_and_an_unreadable_backup_does_not() =>
+        ProfileBench.Run(bench =>
+        {
+            bench.StartOn(SampleSave.Full.Joined());
+            PlayerData.closeCommentLevelCount = 7;
+            var saved = bench.Saved();
+
+            (bench.Failing, bench.FailingToRead) = ("Read", "gamedata.assets");
+            var failure = Assert.Throws<IOException>(bench.Restart);
+            Assert.Contains("gamedata.assets", failure.Message);
+            Assert.Equal([saved, SampleSave.Full.Joined()], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup)]);
+
+            // Once the save is taken, a backup that cannot be read is merely not known whole.
+            bench.FailingToRead = "gamedata.assets.bak";
+            bench.Restart();
+            Assert.Equal(7, PlayerData.closeCommentLevelCount);
+            Assert.Empty(bench.SetAside);
+        });
 }

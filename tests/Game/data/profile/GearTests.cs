@@ -55,6 +55,54 @@ public class GearTests
     });
 
     [Fact]
+    public void Any_change_of_the_loadout_puts_the_handgun_in_hand_and_its_last_weapon_stays() => ProfileBench.Run(_ =>
+    {
+        var weapons = WeaponManager.Instance;
+        var (pistol, rifle, lmg) =
+            (AddWeapon(GUN_TYPE_HANDGUN, rank: 1, atk: 100), AddWeapon(GUN_TYPE_RIFLE, 1, 300), AddWeapon(GUN_TYPE_LMG, 1, 200));
+        weapons.AddWeaponToBag(rifle.mId, 1);
+        Assert.Same(rifle, weapons.GetCurWeapon());
+        weapons.AddWeaponToBag(pistol.mId, 0);
+        weapons.SetCurWeapon(rifle.mId);
+        weapons.AddWeaponToBag(lmg.mId, 2);
+        Assert.Same(pistol, weapons.GetCurWeapon());
+        Assert.Equal(300, weapons.GetMaxAtkWeapon());
+
+        // A slot is emptied only for the row that it holds.
+        weapons.RemoveWeaponFromBag(lmg.mWeaponId, 1);
+        Assert.Same(rifle, weapons.GetWeaponBySlotIdx(1));
+        weapons.RemoveWeaponFromBag(lmg.mWeaponId, 2);
+        Assert.Null(weapons.GetWeaponBySlotIdx(2));
+        Assert.Same(lmg, weapons.GetWeaponById(lmg.mId));
+
+        // The weapon in hand is sold: the first of the loadout takes its place; the last of the loadout cannot be sold.
+        weapons.SetCurWeapon(rifle.mId);
+        weapons.Remove(rifle.mId);
+        Assert.Same(pistol, weapons.GetCurWeapon());
+        weapons.Remove(pistol.mId);
+        Assert.Equal([pistol.mId], weapons.GetInBagWeaponIds());
+        Assert.Same(pistol, weapons.GetWeaponById(pistol.mId));
+        weapons.Remove(lmg.mId);
+        Assert.Equal([pistol.mId], weapons.GetPlayerWeaponIds());
+        Assert.Equal(100, weapons.GetMaxAtkWeapon());
+        weapons.Clear();
+        Assert.Equal(0, weapons.GetMaxAtkWeapon());
+    });
+
+    [Fact]
+    public void The_tenth_weapon_owned_is_reported_once() => FreshGame.Run(game =>
+    {
+        var phone = new Phone(game);
+        Global.mIsConversionInitSuccess = true;
+        var weapons = WeaponManager.Instance;
+        var owned = weapons.GetPlayerWeaponIds().Count;
+        Assert.InRange(owned, 1, 8);
+        Assert.Empty(phone.During(() => Enumerable.Range(owned, 9 - owned).ToList().ForEach(_ => weapons.Add(0))));
+        Assert.Equal(["f_10guns"], phone.During(() => weapons.Add(0)));
+        Assert.Empty(phone.During(() => weapons.Add(0)));
+    });
+
+    [Fact]
     public void Worn_armour_adds_up_one_piece_a_slot() => ProfileBench.Run(_ =>
     {
         var armour = EquipManager.Instance;

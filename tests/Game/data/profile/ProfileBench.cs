@@ -15,6 +15,9 @@ sealed class ProfileBench : Disk
     /// <summary>The name of the file operation that throws.</summary>
     public string? Failing { get; set; }
 
+    /// <summary>The one file whose reading fails, when reading fails; null for every file.</summary>
+    public string? FailingToRead { get; set; }
+
     public string Save => Path.Combine(Game.SaveFolder, "gamedata.assets");
 
     public string Backup => BackupOf(Save);
@@ -62,7 +65,8 @@ sealed class ProfileBench : Disk
 
     public override byte[]? Read(string path)
     {
-        Fail(nameof(Read));
+        if (FailingToRead is null || Path.GetFileName(path) == FailingToRead)
+            Fail(nameof(Read));
         return base.Read(path);
     }
 

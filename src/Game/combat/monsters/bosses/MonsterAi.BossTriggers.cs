@@ -49,7 +49,8 @@ public sealed partial class MonsterAi
 
     void RepeatHpAreaEvent()
     {
-        if (mHpAreaEvent is not { isCmpt: false } band || (delayTime -= Clock.Delta) > 0)
+        var band = mHpAreaEvent;
+        if (band is null || band.isCmpt || (delayTime -= Clock.Delta) > 0)
             return;
 
         delayTime = band.delayTime;
