@@ -223,6 +223,23 @@ public class AimTests
         Assert.Equal("move_sidle2", range.Animation);
     });
 
+    /// <summary>On the keys a runner keeps the aim for half a second after the last press, then turns to the run.</summary>
+    [Fact]
+    public void OnTheKeysARunnerKeepsTheAimForHalfASecondThenTurnsToTheRun() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var shooting = range.Push("joystick_shoot", 90);
+        game.Step();
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.3f);
+        shooting.Lift();
+        game.Wait(0.4f);
+        range.AssertFacing(90);
+        game.Wait(0.4f);
+        range.AssertFacing(0);
+        game.Input.KeyUp(Key.D);
+    });
+
     [Fact]
     public void APressDuringAPauseTakesNoAim() => FreshGame.Run(game =>
     {
