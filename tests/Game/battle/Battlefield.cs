@@ -5,8 +5,8 @@ namespace Cinderwake.Game.Tests;
 /// <summary>The real battle scene around an empty map, with targets of a test's own.</summary>
 static class Battlefield
 {
-    public static Task Goal(TaskType type, int limit = -1, int subject = 0, TriggerType trigger = TriggerType.None) =>
-        new() { Type = type, LimitValue = limit, intVal = subject, Trigger = trigger };
+    public static Task Goal(TaskType type, int limit = -1, int subject = 0, TriggerType trigger = TriggerType.None, int id = 0) =>
+        new() { Id = id, Type = type, LimitValue = limit, intVal = subject, Trigger = trigger };
 
     public static Task Star(int id, TaskType type, int limit = -1, int subject = 0) =>
         new() { Id = id, Type = type, LimitValue = limit, intVal = subject, IsStarTask = true };

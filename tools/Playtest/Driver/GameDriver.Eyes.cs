@@ -61,7 +61,7 @@ public sealed partial class GameDriver
                 || (node.TryGet<ClipArea>() is { IsLive: true } && !area.Overlaps(node.WorldRect)))
                 return false;
         }
-        return area.Width > 0 && area.Overlaps(Screen.Rect);
+        return area.Width > 0 && area.Height > 0 && area.Overlaps(Screen.Rect);
     }
 
     static Vector2? TouchPoint(Node widget)

@@ -5,7 +5,7 @@ using System.Text;
 /// does not name, or that does not read, is damaged: it is neither believed nor overwritten, but gets another name.
 /// A folder without the record (an older game's) is read as before: whatever reads is taken.
 /// </summary>
-static class SaveFile
+public static class SaveFile
 {
     const string Name = "gamedata.assets";
 

@@ -12,16 +12,17 @@ public abstract class HudTest
     protected static PlayerWeapon Gun => WeaponManager.Instance.GetWeaponById(Player.CurWeaponIdx)!;
 
     /// <param name="before">Changes a profile whose tutorial is over, before the battle begins.</param>
-    protected static void Fight(Action<GameDriver> test, Action? before = null) => FreshGame.Run(game =>
+    /// <param name="settle">Seconds of the battle that pass before the test.</param>
+    protected static void Fight(Action<GameDriver> test, Action? before = null, float settle = 1) => FreshGame.Run(game =>
     {
         game.Prepare(save => save.PastTutorial().Has(money: 1000, coins: 20, props: 2));
         GameLoder.StartUp();
         before?.Invoke();
-        Begin(game);
+        Begin(game, settle);
         test(game);
     });
 
-    protected static void Begin(GameDriver game)
+    protected static void Begin(GameDriver game, float settle = 1)
     {
         Scene.Current.Load("GameScene");
         game.Step();
@@ -29,7 +30,7 @@ public abstract class HudTest
         map.Add(new NavMap { Outline = [new(-30, -30), new(30, -30), new(30, 30), new(-30, 30)] });
         map.Add<MapScript>();
         GameManager.Instance.Init();
-        game.Wait(1);
+        game.Wait(settle);
     }
 
     protected static int Events(GameDriver game, string name, string holding = "") =>

@@ -53,12 +53,6 @@ public sealed class MiniMapGoalTests
         return spot;
     }
 
-    static Task Numbered(int id, Task target)
-    {
-        target.Id = id;
-        return target;
-    }
-
     [Theory]
     [InlineData(0, 10.35f, "mark 0,10.35")]
     [InlineData(0, 10.45f, "arrow 0,10.4 0")]
@@ -70,7 +64,7 @@ public sealed class MiniMapGoalTests
     public void TheMarkShowsAPlaceInsideTheMinimapAndTheArrowPointsAtOneBeyondItsEdge(float x, float y, string shown) =>
         FreshGame.Run(game =>
         {
-            Fight(game, map => Spot(map, "goal100", x, y), Numbered(100, Goal(SurvivalTime, 60)));
+            Fight(game, map => Spot(map, "goal100", x, y), Goal(SurvivalTime, 60, id: 100));
             Assert.Equal((0, 12), (MiniMap.View.Center.X, MiniMap.View.Max.Y), Near);
 
             if (shown.StartsWith("side"))
@@ -91,7 +85,7 @@ public sealed class MiniMapGoalTests
     public void AKillTargetIsMarkedOnTheNearestAwakeMonsterItCountsAndElseOnItsSpot() => FreshGame.Run(game =>
     {
         Fight(game, map => Spot(map, "goal100", -8, 0),
-            Numbered(100, Goal(KillSpecificEnemy, 2, Husk)), Numbered(101, Goal(KillEnemyCount, 5)));
+            Goal(KillSpecificEnemy, 2, Husk, id: 100), Goal(KillEnemyCount, 5, id: 101));
         Assert.Equal("mark -8,0", Shown());
 
         var arena = new Arena(game);
@@ -132,7 +126,7 @@ public sealed class MiniMapGoalTests
     public void AHiddenSpotIsNotMarked() => FreshGame.Run(game =>
     {
         Node spot = null!;
-        Fight(game, map => spot = Spot(map, "goal100", 5, 5, active: false), Numbered(100, Goal(SurvivalTime, 60)));
+        Fight(game, map => spot = Spot(map, "goal100", 5, 5, active: false), Goal(SurvivalTime, 60, id: 100));
         Assert.Equal("nothing", Shown());
 
         spot.Active = true;

@@ -175,6 +175,51 @@ public class MonsterLifeTests
         Assert.Equal((true, false), (monster.m_Animation.Node.IsTweening(), boss.m_Animation.Node.IsTweening()));
     });
 
+    /// <summary>
+    /// An elite's health stands in the boss bar from its first hit, and the bar goes with it unless a boss is awake; a boss's
+    /// death takes the bar away whoever else is about. A hidden bar is full again for the next.
+    /// </summary>
+    [Fact]
+    public void TheBossBarShowsAnEliteUntilItDiesUnlessABossIsAwake() => InArena((arena, game) =>
+    {
+        Global.invincible = true;
+        var bar = () => game.Shows("img_bossHp") ? game.Find("img_bossHp/img_hp").Scale.X : (float?)null;
+        var common = arena.Place(Skitter, 6, 1);
+        common.Hit(1);
+        game.Step();
+        Assert.Null(bar());
+
+        var elite = arena.Place(Skitter, 6, -1, prepare: stats => stats.isElite = true);
+        elite.WoundTo(40);
+        game.Step();
+        Assert.Equal(0.4f, bar()!.Value, 0.01f);
+        elite.Hit(99_999);
+        game.Step(2);
+        Assert.Null(bar());
+
+        var boss = arena.Place(Dummy, 12, prepare: stats => stats.Node.Name = "timed");
+        boss.Hit(1);
+        var second = arena.Place(Skitter, -6, prepare: stats => stats.isElite = true);
+        second.WoundTo(50);
+        second.Hit(99_999);
+        game.Step(2);
+        Assert.NotNull(bar());
+
+        boss.Hit(99_999);
+        game.Step(2);
+        Assert.Null(bar());
+
+        // The boss's corpse still lies there, and is no boss about.
+        var third = arena.Place(Skitter, 6, prepare: stats => stats.isElite = true);
+        third.Hit(99_999);
+        game.Step(2);
+        Assert.True(boss.IsLive && bar() is null);
+        Hud().visibleBossHp(true);
+        Assert.Equal(1, bar());
+
+        static BattleUI Hud() => GameManager.Instance.BattleUI;
+    });
+
     /// <summary>A skitter's "die" lasts 0.8 s and its corpse lies 10 s more, fading out over the last of them.</summary>
     [Fact]
     public void ADeathLaysTheBodyDownAndCountsAndTheCorpseFadesInItsLastSecond() => InArena((arena, game) =>
@@ -193,6 +238,7 @@ public class MonsterLifeTests
         Assert.DoesNotContain(monster.Node.Children, child => child.Name == "eff_monsterIce");
         Assert.True(ears.HaveHeard("monster_small_die"));
         Assert.Equal((kills + 1, byGun + 1), (TaskManager.Instance.GetKillCount(), KillsWith(arena.Player.CurWeaponType)));
+        Assert.Equal(0, DailyTaskManager.Instance.killBossCount);
 
         game.Wait(9.5f);
         Assert.Equal(1, monster.m_Animation.Color.A);

@@ -34,6 +34,39 @@ public class BulletTests
         Assert.False(bullet.IsLive);
     });
 
+    /// <summary>
+    /// Sparks fly where a shot strikes a wall, turned as the bullet flew; a shot that stops in a monster shows its blood
+    /// instead, and one that hits nothing ends in the air without any.
+    /// </summary>
+    [Theory]
+    [InlineData("wall", true)]
+    [InlineData("monster", false)]
+    [InlineData("nothing", false)]
+    public void ASparkBurstsWhereAShotStrikesAWall(string target, bool sparks) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        if (target == "wall")
+            range.Wall(new(0, 3), new(4, 1));
+        else if (target == "monster")
+            range.Dummy(0, 2.5f);
+        IEnumerable<Particles> Sparks() => range.Live<Particles>().Where(burst => burst.Node.Name == "sparks" && burst.Count > 0);
+
+        range.FireOnce();
+        var bullet = range.Bullets.Single();
+        Assert.Empty(Sparks());
+        game.WaitUntil(() => !bullet.Node["head"].Active);
+        game.Step();
+        if (!sparks)
+        {
+            Assert.Empty(Sparks());
+            return;
+        }
+        var hit = Assert.Single(Sparks()).Node.Parent!;
+        Assert.Equal(2.5f, hit.WorldPosition.Y, 0.001f);
+        Assert.Equal(bullet.Node.WorldPosition, hit.WorldPosition);
+        Assert.Equal(90, hit.WorldRotation, 0.01f);
+    });
+
     /// <summary>Six shards fly 1.2 from where the bullet lands, one every 60 degrees, 0.3 s after it lands.</summary>
     [Fact]
     public void APowerUpsBulletSplitsIntoSixHarmlessShardsButOnlyOnce() => FreshGame.Run(game =>

@@ -139,6 +139,8 @@ public class MovementTests
     [InlineData("stall corner, 0.3 inside it", 1.35f, 1.9f, 0.375f, 1.95f, 0, "W", 4, 0.3f + 0.35f, Left)]
     [InlineData("square pillar, head-on", 0.44f, 0.44f, 0, 1.5f, 0, "W", 3, 0.22f + 0.35f, Either)]
     [InlineData("lamp post, head-on", 0.28f, 0, 0, 1.5f, 0, "W", 3, 0.14f + 0.35f, Either)]
+    // Sidesteps grow by 0.05 on both sides in turn, and either way opens at the sixth; he leans the way he already slides.
+    [InlineData("lamp post, 0.005 to his left", 0.28f, 0, -0.005f, 1.5f, 0, "W", 3, 0.14f + 0.35f - 0.005f, Right)]
     [InlineData("bin, head-on", 0.46f, 0, 0, 1.5f, 0, "W", 3, 0.23f + 0.35f, Either)]
     [InlineData("lumber pile end, head-on", 1.8f, 0.85f, 0, 2, 90, "W", 4, 0.425f + 0.35f, Either)]
     [InlineData("crate corner, diagonally", 1, 1, 1.5f, 1.5f, 0, "WD", 3.5f, 0.7071f + 0.35f, Either)]
@@ -184,6 +186,78 @@ public class MovementTests
         }
         Assert.Equal(1.5f - 0.25f - 0.35f, range.Position.Y, 0.02f);
         Assert.Equal(0, range.Position.X, 0.01f);
+    });
+
+    /// <summary>
+    /// On the stick 12 degrees off head-on, the wall leaves him cos 78° = 0.21 of his speed to slide along it, which is less
+    /// than 0.35, so he steps round its end, 0.5 to his side, at full speed: he meets the wall 0.9 ahead after 0.23 s and is
+    /// past it 1.1 s after setting off, where sliding there would take him 0.85 s more.
+    /// </summary>
+    [Fact]
+    public void ANearlyHeadOnWalkStepsRoundTheEnd() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Obstacle(range, "map", new(0.5f - 3, 1.5f), 6, 0.5f, 0);
+        using var finger = range.Push("joystick_direct", 78);
+        game.Wait(1.1f);
+        Assert.True(range.Position.Y > 2.5f, $"he is held at {range.Position}");
+    });
+
+    /// <summary>
+    /// A lamp post ahead, and a wall 0.4 to his right: a sidestep of 0.1 that way runs into the wall (0.3 from his middle, less
+    /// than his 0.33), which shuts that side though the way on would open only at 0.25; the other side opens at 0.3.
+    /// </summary>
+    [Fact]
+    public void ASidestepIntoAWallShutsThatSideAndLeavesTheOther() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Obstacle(range, "map", new(0, 1.5f), 0.28f, 0, 0);
+        range.Wall(new(0.4f + 0.8f, 1.5f), new(1.6f, 3));
+        game.Input.KeyDown(Key.W);
+        game.WaitUntil(() => range.Position.Y >= 3, 2);
+        Assert.Equal(-(0.14f + 0.35f), range.Position.X, 0.02f);
+    });
+
+    /// <summary>He steps round walls alone: a monster in the way holds him, and a wall at his back is no wall to walk into.</summary>
+    [Fact]
+    public void HeStepsRoundNeitherAMonsterNorAWallHeWalksAwayFrom() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Wall(new(0, -0.6f), new(4, 0.5f));
+        game.Input.KeyDown(Key.W);
+        game.Wait(0.25f);
+        Assert.Equal(0, range.Position.X, 0.001f);
+        Assert.Equal(range.Player.GetMoveSpeed() * 0.25f, range.Position.Y, 0.1f);
+
+        range.Dummy(0, range.Position.Y + 1.2f);
+        game.Wait(1);
+        Assert.Equal(0, range.Position.X, 0.01f);
+    });
+
+    /// <summary>
+    /// A walk widens the view by 1 degree a second, slowing so as to stop 5 wider after 10 s: 2 s take it 2 - 0.05 x 2² = 1.8
+    /// wider. Standing narrows it at the same start, stopping where it rests: over 1.8 that takes 3.6 s.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWalkWidensTheViewAndStandingNarrowsIt(bool byKeys) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var lens = GameManager.Instance.Camera;
+        var finger = byKeys ? null : range.Push("joystick_direct", 0);
+        if (byKeys)
+            game.Input.KeyDown(Key.D);
+        game.Wait(2);
+        Assert.Equal(50 + 1.8f, lens.FieldOfView, 0.05f);
+
+        if (byKeys)
+            game.Input.KeyUp(Key.D);
+        finger?.Lift();
+        game.Wait(1.8f);
+        Assert.Equal(50 + 1.8f / 4, lens.FieldOfView, 0.05f);
+        game.Wait(2);
+        Assert.Equal(50, lens.FieldOfView, 0.01f);
     });
 
     /// <summary>A box, or with no depth a round thing of that width, with no body: as the maps' walls and props are.</summary>

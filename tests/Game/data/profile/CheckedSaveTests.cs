@@ -64,15 +64,26 @@ public class CheckedSaveTests
     {
         SaveThreeTimes(bench);
         var files = Files(bench);
-        (int Spoilt, int Mark)[] cases = [(0, 30), (1, 20), (2, 10), (3, 0)];
-        foreach (var (spoilt, mark) in cases)
+        (int Spoilt, int Mark, string? Instead)[] cases =
+            [(0, 30, null), (1, 20, "gamedata.assets.bak"), (2, 10, "gamedata.assets.bak2"), (3, 0, null)];
+        foreach (var (spoilt, mark, instead) in cases)
         {
             Restore(bench, files);
             for (var generation = 0; generation < spoilt; generation++)
                 File.AppendAllText(Generation(bench, generation), "!");
             bench.Restart();
             Assert.Equal((spoilt, mark), (bench.SetAside.Length, PlayerData.closeCommentLevelCount));
+            Assert.Equal((instead, spoilt == 3), (SaveFile.LoadedInstead, SaveFile.LoadedNothing));
         }
+
+        // A folder in the backup's place is passed over for the one before it.
+        Restore(bench, files);
+        File.AppendAllText(bench.Save, "!");
+        File.Delete(bench.Backup);
+        Directory.CreateDirectory(bench.Backup);
+        bench.Restart();
+        Assert.Equal((10, "gamedata.assets.bak2"), (PlayerData.closeCommentLevelCount, SaveFile.LoadedInstead));
+        Directory.Delete(bench.Backup);
     });
 
     [Fact]
@@ -109,6 +120,35 @@ public class CheckedSaveTests
         Assert.Equal([sixth, fifth, saves[2]], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup),
             File.ReadAllBytes(bench.Backup + 2)]);
     });
+
+    /// <summary>The player may delete a save or a damaged file that could not be moved while the game runs.</summary>
+    [Fact]
+    public void A_file_deleted_while_the_game_runs_is_no_trouble_to_the_next_save() => ProfileBench.Run(bench =>
+    {
+        var saves = SaveThreeTimes(bench);
+        File.Delete(bench.Save);
+        PlayerData.closeCommentLevelCount = 40;
+        var fourth = bench.Saved();
+        Assert.Equal([fourth, saves[1], saves[2]], [File.ReadAllBytes(bench.Save), File.ReadAllBytes(bench.Backup),
+            File.ReadAllBytes(bench.Backup + 2)]);
+
+        // Damage found at the start that could not be moved then, and is gone by the first save.
+        File.AppendAllText(bench.Save, "!");
+        bench.Failing = "Move";
+        bench.Restart();
+        bench.Failing = null;
+        File.Delete(bench.Save);
+        PlayerData.closeCommentLevelCount = 50;
+        Assert.Equal(50, ProfileOf(bench.Saved()));
+        Assert.Empty(bench.SetAside);
+        Assert.DoesNotContain(bench.Game.Logged, entry => entry.Message.Contains("not being saved"));
+    });
+
+    static int ProfileOf(byte[] save)
+    {
+        ProfileBench.ReadIntoProfile(save);
+        return PlayerData.closeCommentLevelCount;
+    }
 
     [Fact]
     public void A_damaged_record_leaves_the_saves_to_be_read_as_an_older_game_reads_them() => ProfileBench.Run(bench =>
