@@ -21,6 +21,14 @@ public sealed class HudWeaponTests : HudTest
         Assert.Equal((0, "0/" + Gun.BulletNum), (Gun.BulletNumInMagazine, game.TextOf("txt_des_2")));
         Assert.Equal((3, 1), (Presses(success: 1), Presses(success: 0)));
 
+        // Nothing is done in a pause.
+        game.Wait(3);
+        (Gun.BulletNumInMagazine, Gun.BulletNum) = (1, 50);
+        GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
+        game.Press(Key.R);
+        game.Tap("prop0/spine_cg");
+        Assert.Equal((1, 50), (Gun.BulletNumInMagazine, Gun.BulletNum));
+
         int Presses(int success) => Events(game, "change_mag", $"\"type\":\"1\",\"success\":\"{success}\"");
     });
 
@@ -36,6 +44,17 @@ public sealed class HudWeaponTests : HudTest
         Assert.True(ears.HaveHeard("btn_click") && ears.HaveHeard("reload_light"));
         Assert.Equal("huandan", game.Find("prop0/spine_cg").Get<RigWidget>().Player.Current);
         Assert.Equal("reload1", Player.Node.Get<RigRenderer>().Player.Current);
+
+        // A full magazine takes nothing, and shows and sounds no reload.
+        game.Wait(3);
+        var (button, soldier) = (game.Find("prop0/spine_cg").Get<RigWidget>().Player, Player.Node.Get<RigRenderer>().Player);
+        button.Clear();
+        soldier.Clear();
+        ears = new Ears();
+        game.Host.Sound = ears;
+        game.Press(Key.R);
+        game.Step();
+        Assert.False(ears.HaveHeard("reload_light") || button.Current == "huandan" || soldier.Current == "reload1");
     });
 
     /// <summary>The lamp and the word are green while the gun buys its own bullets, red while it does not.</summary>
@@ -65,6 +84,18 @@ public sealed class HudWeaponTests : HudTest
         Assert.Equal(0, Lit());
         game.WaitUntil(() => Gun.BulletNumInMagazine > 0);
         game.Wait(0.35f);
+        Assert.Equal(4, Lit());
+
+        // Each pip glows as the last one lights, and then burns steadily.
+        game.Wait(1.5f);
+        Assert.All(game.FindAll("bullet/spine_cd"), pip => Assert.Equal("mandan", pip.Get<RigWidget>().Player.Current));
+
+        // Five bullets of the handgun's twelve light four of the ten pips.
+        (Gun.BulletNumInMagazine, Gun.BulletNum) = (1, 5);
+        game.Hold(Key.Space, 0.2f);
+        game.WaitUntil(() => Gun.BulletNumInMagazine > 0);
+        game.Wait(1.5f);
+        Assert.Equal(5, Gun.BulletNumInMagazine);
         Assert.Equal(4, Lit());
 
         Gun.BulletNumInMagazine = Gun.getMaxMagezine() / 2 + 1;
@@ -170,5 +201,8 @@ public sealed class HudWeaponTests : HudTest
         game.Wait(1);
         Assert.EndsWith($"/{reserve + 70}", game.TextOf("txt_des_2"));
         Assert.Equal((home, false), (label.Position, label.Active));
+
+        // The magazine is as it was, so its pips burn on as they did.
+        Assert.All(game.FindAll("bullet/spine_cd"), pip => Assert.Equal("mandan", pip.Get<RigWidget>().Player.Current));
     });
 }

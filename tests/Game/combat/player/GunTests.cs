@@ -34,6 +34,23 @@ public class GunTests
         IEnumerable<Particles> Sparks() => range.Live<Particles>().Where(found => found is { Node.Name: "sparks", Count: > 0 });
     });
 
+    /// <summary>
+    /// The muzzle flash stands at the end of the gun in hand, over a metre ahead of the soldier, on the line of the first
+    /// bullet, which flies straight ahead (within 0.05: the launcher's mouth is wider than the bone its rockets leave from).
+    /// </summary>
+    [Theory]
+    [InlineData(Handgun)]
+    [InlineData(Sniper)]
+    [InlineData(Launcher)]
+    public void TheFlashStandsAtTheMuzzleOfTheGunInHand(int weaponRow) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, weaponRow, autoAim: false);
+        range.FireOnce();
+        var flash = range.Live<ShotEffect>().Single(effect => effect.Node.Parent!.Name == "FirePoint").Node.WorldPosition;
+        Assert.Equal(range.Bullets.Single().Node.WorldPosition.X, flash.X, 0.051f);
+        Assert.InRange(flash.Y, 1, 1.5f);
+    });
+
     /// <summary>The sniper rifle's shock of 3 shakes the camera for 0.2 s, its flash is its "large" one.</summary>
     [Fact]
     public void AShotIsHeardFlashesAtTheMuzzleAndShakesTheCamera() => FreshGame.Run(game =>
