@@ -67,6 +67,27 @@ public class GunTests
         Assert.False(GameManager.Instance.MainCamera.isshakeCamera);
     });
 
+    /// <summary>
+    /// A skitter (0.38 round) whose middle is 1.3 ahead holds the muzzle, 1.05 ahead, inside its body; the ray starts 0.3 back
+    /// along the barrel, outside it, and so still meets it. A corpse lets the shots through to what stands behind it.
+    /// </summary>
+    [Fact]
+    public void AShotHitsAMonsterAtTheMuzzleAndPassesACorpse() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Sniper, autoAim: false);
+        var close = range.Dummy(0.15f, 1.3f);
+        range.FireOnce();
+        Assert.Equal(range.Weapon.getAtk(), DamageTo(close));
+
+        close.monsterDataLogic.monsterData.curHp = 1;
+        close.Hit(10);
+        game.Step(2);
+        var behind = range.Dummy(0.15f, 4);
+        game.Wait(1);
+        range.FireOnce();
+        Assert.Equal(range.Weapon.getAtk(), DamageTo(behind));
+    });
+
     [Fact]
     public void ABarricadeTakesTheShotsUntilItBreaks() => FreshGame.Run(game =>
     {
