@@ -49,19 +49,18 @@ public class BulletTests
             range.Wall(new(0, 3), new(4, 1));
         else if (target == "monster")
             range.Dummy(0, 2.5f);
-        IEnumerable<Particles> Sparks() => range.Live<Particles>().Where(burst => burst.Node.Name == "sparks" && burst.Count > 0);
 
         range.FireOnce();
         var bullet = range.Bullets.Single();
-        Assert.Empty(Sparks());
+        Assert.Empty(range.Sparks);
         game.WaitUntil(() => !bullet.Node["head"].Active);
         game.Step();
         if (!sparks)
         {
-            Assert.Empty(Sparks());
+            Assert.Empty(range.Sparks);
             return;
         }
-        var hit = Assert.Single(Sparks()).Node.Parent!;
+        var hit = Assert.Single(range.Sparks).Node.Parent!;
         Assert.Equal(2.5f, hit.WorldPosition.Y, 0.001f);
         Assert.Equal(bullet.Node.WorldPosition, hit.WorldPosition);
         Assert.Equal(90, hit.WorldRotation, 0.01f);

@@ -16,22 +16,20 @@ public class GunTests
         Assert.Equal([attack, attack, attack, 0], line.Select(DamageTo));
         game.Wait(0.15f);
         Assert.InRange(range.Bullets.Single().Node.WorldPosition.Y, 5.8f, 6);
-        Assert.Empty(Sparks());
+        Assert.Empty(range.Sparks);
 
         range.Wall(new(0, 3), new(4, 0.2f));
         game.Wait(1);
         range.FireOnce();
         game.Step(3);
         Assert.Equal([attack, attack, attack, 0], line.Select(DamageTo));
-        Assert.Equal(2.9f, Sparks().Single().Node.WorldPosition.Y, 0.02f);
+        Assert.Equal(2.9f, range.Sparks.Single().Node.WorldPosition.Y, 0.02f);
 
         // Bullets and flashes find their way back to the pool even in a pause.
         Global.mGameState = Game_State.Game_State_Pause;
         game.Wait(1);
         Assert.Empty(range.Bullets);
         Assert.Empty(range.Live<ShotEffect>());
-
-        IEnumerable<Particles> Sparks() => range.Live<Particles>().Where(found => found is { Node.Name: "sparks", Count: > 0 });
     });
 
     /// <summary>

@@ -49,6 +49,9 @@ sealed class ShootingRange
 
     public IEnumerable<BulletLogic> Bullets => Live<BulletLogic>();
 
+    /// <summary>The sparks of struck walls that are flying.</summary>
+    public IEnumerable<Particles> Sparks => Live<Particles>().Where(found => found is { Node.Name: "sparks", Count: > 0 });
+
     public IEnumerable<T> Live<T>()
         where T : Component => Scene.Current.Nodes.Select(node => node.TryGet<T>()).OfType<T>().Where(found => found.IsLive);
 
