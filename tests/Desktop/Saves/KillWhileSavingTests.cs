@@ -21,21 +21,31 @@ public class KillWhileSavingTests
             foreach (var file in Directory.GetFiles(save.Path, "gamedata.assets?*"))
                 File.Copy(file, Path.Combine(backup.Path, Path.GetFileName(file)));
 
+            var files = string.Join(", ", Directory.GetFiles(save.Path, "gamedata.assets*").Select(Path.GetFileName).Order());
+
             // The save in hand when the process died may or may not have reached the disk.
-            Assert.Equal((0, true), Start(save.Path, money => money >= lastSaved && money <= lastSaved + 1));
+            var (damaged, money, from) = Start(save.Path);
+            Assert.True(damaged == 0 && money >= lastSaved && money <= lastSaved + 1,
+                $"kill {kill}, last saved {lastSaved}: {money} from {from}, {damaged} damaged; files {files}");
 
             // Without the save, the one before it loads: the backup, or the second backup while the kill came as it moved down.
-            Assert.Equal((0, true), Start(backup.Path, money => money >= lastSaved - 1 && money <= lastSaved));
+            (damaged, money, from) = Start(backup.Path);
+            Assert.True(damaged == 0 && money >= lastSaved - 1 && money <= lastSaved,
+                $"kill {kill}, last saved {lastSaved}: the backups gave {money} from {from}, {damaged} damaged; files {files}");
         }
     }
 
-    /// <returns>The damage that the start found, and whether the money that it loaded is as it should be.</returns>
-    static (int Damaged, bool IsRight) Start(string folder, Func<int, bool> isRight) => FreshGame.Ask(folder, game =>
+    /// <returns>
+    /// The damage that the start found, the money that it loaded, and the file that it came from with any error that the start
+    /// logged (a game whose own files are rebuilt beside it, for one, stops before it reads a save).
+    /// </returns>
+    static (int Damaged, int Money, string From) Start(string folder) => FreshGame.Ask(folder, game =>
     {
         game.Start();
         var damaged = Directory.GetFiles(game.SaveFolder, "*damaged*").Length
             + game.Logged.Count(entry => entry.Message.Contains("damaged"));
-        return (damaged, isRight(PlayerData.Money));
+        var errors = game.Logged.Where(entry => entry.Kind == LogKind.Error).Select(entry => $" ({entry.Message})");
+        return (damaged, PlayerData.Money, (SaveFile.LoadedInstead ?? "the save") + string.Concat(errors));
     });
 
     /// <summary>Kills a process that saves without end once it has reported this many saves; the money of the last that it reported.</summary>

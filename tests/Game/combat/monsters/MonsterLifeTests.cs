@@ -61,14 +61,32 @@ public class MonsterLifeTests
     [Fact]
     public void ALethalHitKillsAfterItsDelayAndCountsAndDropsOnce() => InArena((arena, game) =>
     {
-        const int AlwaysAmmunition = 4, Elite = 7, Nested = 99;
+        // Group 0 is a group like any other. It names two tables of the game's own (4: always ammunition; 7, the
+        // elites': 5 gold, a med kit, ammunition), then 4 once more; the blasting charge has no pick-up of its own
+        // and lies in the common one; an entry of no odds is never picked, and a pick of no odds at all leaves nothing.
+        const int Nested = 0, AlwaysAmmunition = 4, Elite = 7;
+        (GamePropType, ItemId, int Count, float Weight) Group(int id) => (GamePropType.DropGroupId, (ItemId)id, 1, 1);
+        (GamePropType, ItemId, int Count, float Weight) Item(ItemId id, int count, float weight = 1) =>
+            (GamePropType.Item, id, count, weight);
+        List<(GamePropType Kind, ItemId Id, int Count, float Weight)>[] picks =
+        [
+            [Group(AlwaysAmmunition)], [Item(ItemId.None, 1)], [Group(Elite)], [(GamePropType.Box, 0, 1, 1)],
+            [Item(ItemId.Money, 100, 0), Item(ItemId.NormalBomb, 2)], [Item(ItemId.Money, 100, 0)], [Group(AlwaysAmmunition)],
+        ];
         GameConfigData.dropPropData[Nested] = new DropPropData
         {
-            types = [[GamePropType.DropGroupId], [GamePropType.Item], [GamePropType.DropGroupId], [GamePropType.Box]],
-            itemIds = [[(ItemId)AlwaysAmmunition], [ItemId.None], [(ItemId)Elite], [ItemId.None]],
-            itemNums = [[1], [1], [1], [1]],
-            itemWeights = [[1], [1], [1], [1]],
+            types = [.. picks.Select(pick => pick.ConvertAll(entry => entry.Kind))],
+            itemIds = [.. picks.Select(pick => pick.ConvertAll(entry => entry.Id))],
+            itemNums = [.. picks.Select(pick => pick.ConvertAll(entry => entry.Count))],
+            itemWeights = [.. picks.Select(pick => pick.ConvertAll(entry => entry.Weight))],
         };
+        Assert.Equal(
+            [
+                (GamePropType.Item, ItemId.BulletCrate), (GamePropType.Item, ItemId.Coins), (GamePropType.Item, ItemId.MedicalKit),
+                (GamePropType.Item, ItemId.BulletCrate), (GamePropType.Box, ItemId.None), (GamePropType.Item, ItemId.NormalBomb),
+            ],
+            MonsterAi.PossibleDrops(Nested));
+
         var monster = arena.Place(Skitter, 9, prepare: stats => stats.DropGrounpId = Nested);
         monster.Hit(9999, delay: 0.3f);
         monster.Hit(9999, delay: 0.3f);
@@ -83,8 +101,12 @@ public class MonsterLifeTests
         Assert.Equal(("dropProp_EquipBox", monster.Position), (box.Node.Name, box.Node.WorldPosition));
         var drops = arena.Live<GameMapItem>().Where(item => item != box).ToList();
         Assert.Equivalent(
-            new[] { (ItemId.BulletCrate, 1), (ItemId.Coins, 5), (ItemId.MedicalKit, 1), (ItemId.BulletCrate, 1) },
-            drops.Select(item => (item.PropType, item.Count)),
+            new[]
+            {
+                ("drop_ammo", ItemId.BulletCrate, 1), ("drop_gold", ItemId.Coins, 5), ("drop_med_kit", ItemId.MedicalKit, 1),
+                ("drop_ammo", ItemId.BulletCrate, 1), ("dropProp", ItemId.NormalBomb, 2), ("drop_ammo", ItemId.BulletCrate, 1),
+            },
+            drops.Select(item => (item.Node.Name, item.PropType, item.Count)),
             strict: true);
         Assert.All(drops, item => Assert.Equal(monster.Position, item.Node.WorldPosition));
     });

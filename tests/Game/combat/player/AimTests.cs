@@ -240,6 +240,32 @@ public class AimTests
         game.Input.KeyUp(Key.D);
     });
 
+    /// <summary>
+    /// A stick held still sends nothing, so the end of the run's loop stands him to aim and the linger waits; the next
+    /// drag runs him on, the linger ends, and he turns to the run in a fifth of a second.
+    /// </summary>
+    [Fact]
+    public void OnAStillStickTheLingerWaitsForTheNextDragAndThenTurnsHimInAFifthOfASecond() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var shooting = range.Push("joystick_shoot", 90);
+        game.Step();
+        using var walking = range.Push("joystick_direct", 0);
+        game.Wait(0.3f);
+        shooting.Lift();
+        game.Step();
+        walking.MoveTo(range.OnStick("joystick_direct", 0, 49));
+        game.Wait(1.5f);
+        range.AssertFacing(90);
+
+        walking.MoveTo(range.OnStick("joystick_direct", 0, 48));
+        game.WaitUntil(() => Math.Abs(Angle.Delta(range.Facing, 90)) > 1, 0.2f);
+        game.Wait(0.1f);
+        Assert.True(range.Facing > 5, $"at a tenth of a second the turn is at {range.Facing}");
+        game.Wait(0.12f);
+        range.AssertFacing(0);
+    });
+
     [Fact]
     public void APressDuringAPauseTakesNoAim() => FreshGame.Run(game =>
     {

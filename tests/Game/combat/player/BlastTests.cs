@@ -12,17 +12,33 @@ public class BlastTests
     public void ARocketBlastsTheMonstersAroundItAndForgetsThemInThePool(float distance) => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game, Launcher, autoAim: false);
+        var ears = new Ears();
+        game.Host.Sound = ears;
         MonsterAi[] dummies = [range.Dummy(0.15f, distance), range.Dummy(1.3f, distance), range.Dummy(3, distance)];
         range.FireOnce();
         var rocket = range.Bullets.Single();
-        game.Wait(3);
+        var (boom, wake) = (rocket.Node["boom"], rocket.Node["wake"].Get<Particles>());
+        game.WaitUntil(() => boom.Active, 2);
+        Assert.True(ears.HaveHeard("battle_itemblast"));
+        game.Step();
+        Assert.Empty(range.Sparks);
+        // The wake's puffs live 0.4 s or longer, so a wake that goes on has more of them a tenth of a second later.
+        var puffs = wake.Count;
+        game.Wait(0.1f);
+        Assert.InRange(wake.Count, 0, puffs);
+        game.WaitUntil(() => !rocket.IsLive, 3);
         Assert.Equal([BlastDamage + range.Weapon.getAtk(), BlastDamage, 0], dummies.Select(DamageTo));
+        Assert.False(boom.Active);
+        game.Wait(3);
 
         range.Wall(new(0, -4), new(4, 1));
         range.FireOnce(angle: -90);
         Assert.Same(rocket, range.Bullets.Single());
         game.Wait(3);
         Assert.Equal([BlastDamage + range.Weapon.getAtk(), BlastDamage, 0], dummies.Select(DamageTo));
+
+        // Each went back to the pool once: two rockets taken now are two.
+        Assert.NotSame(BulletLogic.Take(rocket.mPrefabName, default, 0), BulletLogic.Take(rocket.mPrefabName, default, 0));
     });
 
     [Fact]

@@ -32,6 +32,11 @@ public class BulletTests
         Assert.True(bullet.IsLive);
         game.Wait(0.05f);
         Assert.False(bullet.IsLive);
+
+        // Without a delay the trail shows at once.
+        Assert.Same(bullet, BulletLogic.Take(bullet.mPrefabName, new(0, 0), 90));
+        bullet.MovetTo(new(0, 3), 0.1f, 0);
+        Assert.True(trail.Enabled);
     });
 
     /// <summary>
