@@ -40,12 +40,27 @@ public sealed class HudControlTests : HudTest
             game.Input.Press(Input.Mouse, new Vector2(-200, 0));
             game.Wait(0.8f);
             Assert.True(Gun.BulletNumInMagazine < bullets);
+            Assert.Same(game.Find(isAuto ? "autoShootStick" : "manualShootStick"), stick.mStick);
             Assert.Equal(isAuto, stick.mStick!.Position == Vector2.Zero);
             Assert.Equal(isAuto, game.Find("img_battlebutton_1").Get<Image>().Color != Color.White);
             Assert.Equal(isAuto, Player.Node.Forward.X > -0.9f);
             game.Input.Lift(Input.Mouse, new Vector2(-200, 0));
             game.Step(2);
         }
+    });
+
+    /// <summary>Cold Station, the fifth mission, plays the station's music on a loop from the battle's start.</summary>
+    [Fact]
+    public void TheBattleOpensToItsMissionsMusic() => FreshGame.Run(game =>
+    {
+        game.Prepare(save => save.PastTutorial());
+        var ears = new Ears();
+        game.Host.Sound = ears;
+        GameLoder.StartUp();
+        Global.mCurFightLevelId = 4;
+        Begin(game);
+        Assert.True(ears.HaveHeard("bgm_station"));
+        Assert.False(ears.HaveHeard("bgm_street"));
     });
 
     [Theory]
@@ -55,9 +70,17 @@ public sealed class HudControlTests : HudTest
     public void APropIsSpentOncePerCoolDownUntilNoneIsLeft(Key key, string group, ItemId prop) => Fight(
         game =>
         {
+            var ears = new Ears();
+            game.Host.Sound = ears;
+            if (group == "prop1")
+            {
+                var icon = prop == ItemId.BigBomb ? "UITexture/common/pic_prop/Grenade" : "UITexture/common/pic_prop/iceGrenade";
+                Assert.Same(Assets.Load<Sprite>(icon), game.Find("prop1/img_icon").Get<Image>().Sprite);
+            }
             game.Press(key);
             game.Press(key);
             Assert.Equal("1", game.TextOf($"{group}/img_numBg"));
+            Assert.True(ears.HaveHeard("battle_throwitem"));
 
             game.WaitUntil(() => !game.Shows($"{group}/spine_incd"));
             game.Tap($"{group}/img_icon");
@@ -71,20 +94,32 @@ public sealed class HudControlTests : HudTest
         },
         () => PlayerData.mCurUseProp = key == Key.G ? prop : ItemId.BigBomb);
 
-    [Fact]
-    public void TheSkillComesBackAfterItsCoolDown() => Fight(game =>
-    {
-        var seconds = GameConfigData.playerSkill[GameConfigData.roleData[PlayerData.mCurUsedRoleId].sklId].cd;
-        for (var uses = 1; uses <= 2; uses++)
+    /// <summary>
+    /// Marlow's Field Surgery comes back in 50 s and Vesper's Overdrive in 45; the button wears each one's pictures, and
+    /// the health bar the soldier's name and face.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "UITexture/icons/skill-heal", 50, "Marlow")]
+    [InlineData(1, "UITexture/icons/skill", 45, "Vesper")]
+    public void TheSkillComesBackAfterItsCoolDown(int role, string icon, float seconds, string name) => Fight(
+        game =>
         {
-            game.Press(Key.F);
-            game.Wait(seconds - 0.5f);
-            game.Press(Key.F);
-            Assert.Equal(uses, DailyTaskManager.Instance.useRoleSkillCount);
-            game.Wait(1);
-            Assert.True(game.CanTap("prop3/img_icon"));
-        }
-    });
+            Assert.Equal(name, game.TextOf("img_hpBg/txt_name"));
+            var face = Assets.Load<Sprite>($"UITexture/portraits/{name.ToLowerInvariant()}");
+            Assert.Same(face, game.Find("img_hpBg/headIconBg/headIcon").Get<Image>().Sprite);
+            Assert.Same(Assets.Load<Sprite>(icon), game.Find("prop3/img_icon").Get<Image>().Sprite);
+            Assert.Same(Assets.Load<Sprite>(icon + "_2"), game.Find("prop3/img_cdicon").Get<Image>().Sprite);
+            for (var uses = 1; uses <= 2; uses++)
+            {
+                game.Press(Key.F);
+                game.Wait(seconds - 0.5f);
+                game.Press(Key.F);
+                Assert.Equal((uses, uses), (DailyTaskManager.Instance.useRoleSkillCount, DailyTaskManager.Instance.UseRoleSkillTotalCount));
+                game.Wait(1);
+                Assert.True(game.CanTap("prop3/img_icon"));
+            }
+        },
+        () => PlayerData.mCurUsedRoleId = role);
 
     [Fact]
     public void NothingIsUsedWhileTheCameraIsAway() => Fight(game =>

@@ -9,6 +9,8 @@ public sealed class HudStatusTests : HudTest
     {
         Player.ExcuteDamage(300, 0);
         Assert.Equal(Player.HpPecent(), game.Find("img_hpBg/img_hp").Scale.X, 0.001f);
+        Player.updateHp(100);
+        Assert.Equal(Player.HpPecent(), game.Find("img_hpBg/img_hp").Scale.X, 0.001f);
         Assert.Equal("1", game.Find("anim_playerBlood").FindBelow<RigWidget>()!.Player.Current);
 
         Hud.ShowBossWarning();
@@ -44,6 +46,7 @@ public sealed class HudStatusTests : HudTest
             game.Wait(0.1f);
         }
         Assert.Equal("3", game.TextOf("buffGroup/txt_cd"));
+        Assert.Same(Assets.Load<Sprite>("UITexture/icons/buff-heal"), game.Find("buffGroup/TreatMent").Get<Image>().Sprite);
         game.Wait(3.5f);
         Assert.Equal("0", game.TextOf("buffGroup/txt_cd"));
         game.Wait(0.6f);

@@ -7,8 +7,13 @@ public class ChaseTests
     [Fact]
     public void ABiteLandsAfterItsWindUpAndCanBeDodged() => InArena((arena, game) =>
     {
+        // Its walk of some 3 units at 2.6 a second outlasts the 0.32 s of its walking loop, which goes on all the while.
         var monster = arena.Place(Skitter, 4);
-        game.WaitUntil(() => monster.Animation == "atk_1");
+        game.WaitUntil(() =>
+        {
+            Assert.True(monster.m_Animation.Player.IsPlaying, $"{monster.Animation} has stopped");
+            return monster.Animation == "atk_1";
+        });
         Assert.InRange(arena.DistanceTo(monster), 0.9f, 1);
         game.Wait(0.4f);
         Assert.Equal(0, arena.Hits);
@@ -19,6 +24,23 @@ public class ChaseTests
         Assert.Equal("atk_1", monster.Animation);
         game.Hold(Key.A, 0.6f);
         Assert.Equal(1, arena.Hits);
+    });
+
+    /// <summary>
+    /// The puffcap bites from 1.3 and spits from 4.2, trying the two ranges on alternate frames, so it spits as soon as it
+    /// has walked (1.5 a second) into the longer one.
+    /// </summary>
+    [Fact]
+    public void ARangedMonsterSpitsAsSoonAsThePlayerIsInItsLongerReachAndIsHeard() => InArena((arena, game) =>
+    {
+        const int Puffcap = 8;
+        var ears = new Ears();
+        game.Host.Sound = ears;
+        var puffcap = arena.Place(Template(Puffcap), 6);
+        game.WaitUntil(() => puffcap.Animation is "atk_1" or "atk_2", 5);
+        Assert.Equal("atk_2", puffcap.Animation);
+        Assert.InRange(arena.DistanceTo(puffcap), 4.2f - 2 * 1.5f * Clock.Delta - 0.01f, 4.2f);
+        Assert.True(ears.HaveHeard("monster_spit"));
     });
 
     [Fact]

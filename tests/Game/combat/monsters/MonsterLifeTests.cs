@@ -159,6 +159,13 @@ public class MonsterLifeTests
         Assert.True(arena.Player.GetRepel() > 0);
         Assert.Equal(start.X, monster.Position.X, 0.01f);
         Assert.Equal(15 * Clock.Frames(arena.Player.GetRepel()) * Clock.Delta, monster.Position.Y - start.Y, 0.01f);
+
+        // One that shrugs off 60% of a knock-back is pushed for 40% of the time.
+        GameConfigData.monsterConfigDic[0].mRepelReduce = 0.6f;
+        var pushed = monster.Position;
+        monster.excuteDamageWithDelay(1, 0, pushed - Vector2.UnitY);
+        game.Wait(0.5f);
+        Assert.Equal(15 * Clock.Frames(0.4f * arena.Player.GetRepel()) * Clock.Delta, monster.Position.Y - pushed.Y, 0.01f);
     });
 
     [Fact]

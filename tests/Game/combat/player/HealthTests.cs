@@ -13,12 +13,13 @@ public class HealthTests
         Assert.Equal(100, Loss(), 0.01f);
 
         // Vesper's defence of 500 is neutral. The carapace adds 205 at its first level, and 20 at each of the next two:
-        // a hit keeps 1 - (705 - 500) / (705 + 2000) of itself, and then 1 - 245 / 2745.
+        // a hit keeps 1 - (705 - 500) / (705 + 2000) of itself, and then 1 - 245 / 2745. To her health of 1000 it adds
+        // 480, and 48 at each of the next levels.
         var carapace = EquipManager.Instance.Add(8);
         EquipManager.Instance.PutOnEquip(carapace.mId);
-        Assert.Equal(92.42f, Loss(), 0.01f);
+        Assert.Equal((92.42f, 1480), (MathF.Round(Loss(), 2), player.GetTotalHp()));
         carapace.mLevel = 3;
-        Assert.Equal(91.07f, Loss(), 0.01f);
+        Assert.Equal((91.07f, 1576), (MathF.Round(Loss(), 2), player.GetTotalHp()));
 
         Global.invincible = true;
         Assert.Equal(0, Loss());
@@ -48,7 +49,20 @@ public class HealthTests
         Assert.Equal(Game_State.Game_State_Pause, Global.mGameState);
 
         GameManager.Instance.ReBirthPlayer();
-        game.Wait(2);
+        Assert.Equal(1, game.Find("img_hpBg/img_hp").Scale.X, 0.001f);
+
+        // The body flickers: white on the first frame, then half seen for 0.2 s, with one white frame between.
+        var half = Color.White.Faded(0.5f);
+        var looks = new List<Color>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            looks.Add(player.Node.Get<RigRenderer>().Color);
+        }
+        Assert.Equal((Color.White, half), (looks[0], looks[1]));
+        Assert.All(looks, look => Assert.True(look == Color.White || look == half, $"{look}"));
+        Assert.InRange(looks.Count(look => look == Color.White), 2, 3);
+        game.Wait(1.5f);
         Global.mGameState = Game_State.Game_State_Pause;
         game.Wait(5);
         Global.mGameState = Game_State.Game_State_Runing;
