@@ -43,6 +43,22 @@ public class ChaseTests
         Assert.True(ears.HaveHeard("monster_spit"));
     });
 
+    /// <summary>One woken inside the yard's wall passes through things while it is in it, and is solid again once out.</summary>
+    [Fact]
+    public void AMonsterInAWallWalksOutThroughItAndIsSolidAgain() => InArena((arena, game) =>
+    {
+        arena.Player.Node.WorldPosition = new Vector2(29, -10);
+        Global.invincible = true;
+        var monster = arena.Add(Skitter, new Vector2(3, 0));
+        var body = monster.Node.Get<CircleCollider>();
+        monster.wakeUp();
+        game.Step();
+        Assert.True(body.IsTrigger, "solid inside the wall");
+        game.WaitUntil(() => GameManager.Instance.NavMap.IsWalkable(monster.Position), 3);
+        game.Step(2);
+        Assert.False(body.IsTrigger, "a ghost out of the wall");
+    });
+
     [Fact]
     public void APauseHoldsEveryMonsterWhereItIs() => InArena((arena, game) =>
     {
