@@ -33,9 +33,13 @@ public class TaskManagerTests
             Goal(MoveToSpecificPoition, subject: 7), Star(9, KillEnemyCount, 3), husks,
             Goal(KillEnemyCount, 1, trigger: TriggerType.Trigger_GameWin));
 
+        var ears = new Ears();
+        game.Host.Sound = ears;
         Targets.SaveKillMonter(Husk);
         Assert.False(Targets.CheckTask(MoveToSpecificPoition, -1, 8));
+        Assert.False(ears.HaveHeard("target_achieve"));
         Assert.True(Targets.CheckTask(MoveToSpecificPoition, -1, 7));
+        Assert.True(ears.HaveHeard("target_achieve"));
         game.WaitUntil(() => game.ShowsText("Defeat Husk"));
 
         Targets.SaveKillMonter(Husk);
@@ -48,6 +52,18 @@ public class TaskManagerTests
         Targets.SaveKillMonter(Skitter);
         Assert.True(GameManager.Instance.WaitForSettle);
         Assert.Equal((5, ""), (Targets.GetKillCount(), Targets.GetMapTaskName()));
+    });
+
+    /// <summary>The stars of a win go by the targets' ids, whatever their order in the file: 3, 5 and 9 are stars 1 to 3.</summary>
+    [Fact]
+    public void A_win_lights_the_stars_in_the_order_of_their_targets_ids() => FreshGame.Run(game =>
+    {
+        game.Fight(save => save.NoTutorial(), 0,
+            Goal(MoveToSpecificPoition, subject: 7), Star(9, KillEnemyCount, 5), Star(3, KillEnemyCount, 1), Star(5, KillEnemyCount, 9));
+        Targets.SaveKillMonter(Skitter);
+        Global.mGameState = Game_State.Game_State_success;
+        Targets.SettleGameTask();
+        Assert.Equal([true, false, false], LevelManager.Instance.GetLevel(0)!.stars);
     });
 
     /// <summary>Items and people must be exactly so many; losses and seconds may reach the limit but not pass it; health must
