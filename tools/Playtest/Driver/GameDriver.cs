@@ -28,6 +28,14 @@ public sealed partial class GameDriver : IDisposable
 
     public string SaveFolder => Host.WritableFolder;
 
+    /// <summary>Puts new ears in place of the sound device: they note every sound played from now on.</summary>
+    public Ears Listen()
+    {
+        var ears = new Ears();
+        Host.Sound = ears;
+        return ears;
+    }
+
     /// <summary>Everything that was logged so far.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
 

@@ -59,8 +59,7 @@ sealed class WorldTour(GameDriver game)
 
     public void BreakThrough()
     {
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         walker.Push(Vector2.UnitX, 2);
         game.Expect(walker.Position.X < 20 && !Map["goal"].Active);
         walker.Shoot(() => Map["goal"].Active);

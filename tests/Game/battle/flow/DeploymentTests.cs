@@ -32,8 +32,7 @@ public class DeploymentTests
         FreshGame.Run(Setup, game =>
         {
             Brief(game, save => save.NoTutorial().Has(energy: Cost));
-            var ears = new Ears();
-            game.Host.Sound = ears;
+            var ears = game.Listen();
             game.Tap("Btn_start");
             game.WaitUntil(() => Global.mInitGame);
 

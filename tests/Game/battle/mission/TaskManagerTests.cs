@@ -33,8 +33,7 @@ public class TaskManagerTests
             Goal(MoveToSpecificPoition, subject: 7), Star(9, KillEnemyCount, 3), husks,
             Goal(KillEnemyCount, 1, trigger: TriggerType.Trigger_GameWin));
 
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         Targets.SaveKillMonter(Husk);
         Assert.False(Targets.CheckTask(MoveToSpecificPoition, -1, 8));
         Assert.False(ears.HaveHeard("target_achieve"));

@@ -54,8 +54,7 @@ public sealed class HudControlTests : HudTest
     public void TheBattleOpensToItsMissionsMusic() => FreshGame.Run(game =>
     {
         game.Prepare(save => save.PastTutorial());
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         GameLoder.StartUp();
         Global.mCurFightLevelId = 4;
         Begin(game);
@@ -70,8 +69,7 @@ public sealed class HudControlTests : HudTest
     public void APropIsSpentOncePerCoolDownUntilNoneIsLeft(Key key, string group, ItemId prop) => Fight(
         game =>
         {
-            var ears = new Ears();
-            game.Host.Sound = ears;
+            var ears = game.Listen();
             if (group == "prop1")
             {
                 var icon = prop == ItemId.BigBomb ? "UITexture/common/pic_prop/Grenade" : "UITexture/common/pic_prop/iceGrenade";

@@ -76,8 +76,7 @@ public sealed class HudStatusTests : HudTest
     [Fact]
     public void ANewTargetsTipFadesInStaysAndFadesOutWhileTheTitleChanges() => Fight(game =>
     {
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         Hud.showNormalTaskTitle("Open the gate", isInit: false);
         var tip = game.Find("txt_normalTaskTip").Get<Text>();
         Assert.True(ears.HaveHeard("target_achieve") && !ears.HaveHeard("battle_start"));
@@ -95,8 +94,7 @@ public sealed class HudStatusTests : HudTest
         Assert.False(game.Shows("txt_normalTaskTip"));
 
         // The first title of a battle is set at once, and no sound marks it; nor does the tip show in the first lesson.
-        ears = new Ears();
-        game.Host.Sound = ears;
+        ears = game.Listen();
         Global.nextStep = TeachStep.step_enterHome;
         Hud.showNormalTaskTitle("Hold out", isInit: true);
         Assert.Equal("Hold out", game.TextOf("top/img_task/txt"));

@@ -36,8 +36,7 @@ public sealed class HudWeaponTests : HudTest
     [Fact]
     public void AReloadByHandIsHeardAndShownOnTheButtonAndTheSoldier() => Fight(game =>
     {
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         Gun.BulletNumInMagazine = 1;
         game.Press(Key.R);
         game.Step();
@@ -50,8 +49,7 @@ public sealed class HudWeaponTests : HudTest
         var (button, soldier) = (game.Find("prop0/spine_cg").Get<RigWidget>().Player, Player.Node.Get<RigRenderer>().Player);
         button.Clear();
         soldier.Clear();
-        ears = new Ears();
-        game.Host.Sound = ears;
+        ears = game.Listen();
         game.Press(Key.R);
         game.Step();
         Assert.False(ears.HaveHeard("reload_light") || button.Current == "huandan" || soldier.Current == "reload1");

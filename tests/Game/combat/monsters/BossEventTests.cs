@@ -160,16 +160,16 @@ public class BossEventTests
             boss.Enabled = false;
             foreach (var (animation, sound) in ((BossAttacks)MonsterAttacks.Of(boss)).Sounds)
             {
-                var ears = new Ears();
-                (game.Host.Sound, Global.invincible) = (ears, true);
+                var ears = game.Listen();
+                Global.invincible = true;
                 boss.m_Animation.Play(animation);
                 game.WaitUntil(() => ears.HaveHeard(GameConfigData.audioDic[sound]), 2, $"the sound of {id}'s {animation}");
             }
 
             // The kiln and the gravemaw have voices of their own, which a muted source silences; the others do not.
             var (last, clip) = ((BossAttacks)MonsterAttacks.Of(boss)).Sounds.Last();
-            var listener = new Ears();
-            (game.Host.Sound, boss.Node.Get<SoundSource>().Mute) = (listener, true);
+            var listener = game.Listen();
+            boss.Node.Get<SoundSource>().Mute = true;
             boss.m_Animation.Play(last);
             game.Wait(2);
             Assert.Equal((id, id is 101 or 103), (id, listener.HaveHeard(GameConfigData.audioDic[clip])));

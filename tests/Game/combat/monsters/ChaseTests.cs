@@ -34,8 +34,7 @@ public class ChaseTests
     public void ARangedMonsterSpitsAsSoonAsThePlayerIsInItsLongerReachAndIsHeard() => InArena((arena, game) =>
     {
         const int Puffcap = 8;
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         var puffcap = arena.Place(Template(Puffcap), 6);
         game.WaitUntil(() => puffcap.Animation is "atk_1" or "atk_2", 5);
         Assert.Equal("atk_2", puffcap.Animation);

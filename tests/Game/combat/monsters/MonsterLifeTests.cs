@@ -192,8 +192,7 @@ public class MonsterLifeTests
     public void AHitIsHeardAndBleedsAndAnythingButABossFlinches() => InArena((arena, game) =>
     {
         var (monster, boss) = (arena.Place(Skitter, 6), arena.Place(Dummy, -12));
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         monster.Hit(1);
         boss.Hit(1);
         game.Step();
@@ -257,8 +256,7 @@ public class MonsterLifeTests
         monster.Hit(1);
         game.Step(2);
         monster.excuteIceBomb();
-        var (ears, kills, byGun) = (new Ears(), TaskManager.Instance.GetKillCount(), KillsWith(arena.Player.CurWeaponType));
-        game.Host.Sound = ears;
+        var (ears, kills, byGun) = (game.Listen(), TaskManager.Instance.GetKillCount(), KillsWith(arena.Player.CurWeaponType));
 
         monster.Hit(9999);
         game.Step(2);

@@ -12,8 +12,7 @@ public class BlastTests
     public void ARocketBlastsTheMonstersAroundItAndForgetsThemInThePool(float distance) => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game, Launcher, autoAim: false);
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         MonsterAi[] dummies = [range.Dummy(0.15f, distance), range.Dummy(1.3f, distance), range.Dummy(3, distance)];
         range.FireOnce();
         var rocket = range.Bullets.Single();

@@ -54,8 +54,7 @@ public class GunTests
     public void AShotIsHeardFlashesAtTheMuzzleAndShakesTheCamera() => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game, Sniper, autoAim: false);
-        var ears = new Ears();
-        game.Host.Sound = ears;
+        var ears = game.Listen();
         range.FireOnce();
         var flashes = range.Live<ShotEffect>().Select(flash => (flash.Node.Parent!.Name, flash.Node.Get<RigRenderer>().Player.Current));
         Assert.Equivalent(new[] { ("FirePoint", "large"), ("FlyPoint", "shoot") }, flashes.ToList(), strict: true);

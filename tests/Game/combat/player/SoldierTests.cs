@@ -28,8 +28,7 @@ public sealed class SoldierTests : HudTest
     public void SkillsAndADeathInTheThirdMissionAreHeardAndReported() => Fight(
         game =>
         {
-            var ears = new Ears();
-            game.Host.Sound = ears;
+            var ears = game.Listen();
             foreach (var skill in Enum.GetValues<PLAYER_SKILL>())
                 Player.UsePlayerSKill(skill);
             game.Wait(2.5f);
