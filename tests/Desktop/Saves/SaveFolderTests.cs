@@ -13,7 +13,24 @@ public class SaveFolderTests
             Array.ForEach(Directory.GetFiles(save), File.Delete);
             Assert.Contains("already running", Assert.Throws<IOException>(() => SaveFolder.Claim(save)).Message);
         }
-        SaveFolder.Claim(save).Dispose();
+
+        // A program that another test starts at that moment holds the lock until it has started, so the claim may take a
+        // few tries.
+        Assert.True(SpinWait.SpinUntil(() => TryClaim(save), TimeSpan.FromSeconds(10)));
+    }
+
+    static bool TryClaim(string folder)
+    {
+        try
+        {
+            SaveFolder.Claim(folder).Dispose();
+            return true;
+        }
+        catch (IOException)
+        {
+            Thread.Sleep(10);
+            return false;
+        }
     }
 
     [Fact]
@@ -30,7 +47,7 @@ public class SaveFolderTests
             holder.Kill();
             holder.WaitForExit();
         }
-        SaveFolder.Claim(save).Dispose();
+        Assert.True(SpinWait.SpinUntil(() => TryClaim(save), TimeSpan.FromSeconds(10)));
     }
 
     [Fact]

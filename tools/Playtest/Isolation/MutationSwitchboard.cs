@@ -5,22 +5,25 @@ using System.Runtime.Loader;
 namespace Cinderwake.Playtest;
 
 /// <summary>
-/// A mutation run (<c>./dev mutate</c>) compiles a switchboard into each mutated assembly. The mutation tool tells every copy
-/// of it which mutant is live as the copy loads, but after each test it asks one copy only which mutants the test reached.
-/// A fresh game has a copy of its own, so what a whole-game test reached was lost, and its mutants were tried against the
-/// wrong tests or none. So each fresh game notes what it reached in the copies outside fresh games as well as in its own,
-/// whichever the tool asks.
+/// A mutation run (<c>./dev mutate</c>) compiles a switchboard into each mutated assembly. The tool's collector tells every
+/// copy of it which mutant is live as the copy loads, but after each test it asks one copy only which mutants the test
+/// reached: the copy that loaded last. Once a fresh game has loaded, that is the fresh game's copy, so a test that runs its
+/// code outside fresh games, or runs two fresh games one after another, had its reach read from the wrong copy, and its
+/// mutants were tried against the wrong tests or none.
+/// So each fresh game notes what it reached in the copies outside fresh games, and turns the collector back to those.
 /// </summary>
 static class MutationSwitchboard
 {
     const BindingFlags Statics = BindingFlags.Public | BindingFlags.Static;
+    const BindingFlags Fields = BindingFlags.NonPublic | BindingFlags.Instance;
+    const string CollectorName = "Stryker.DataCollector.CoverageCollector";
 
     /// <summary>By assembly: the switchboard's full name, which differs from run to run, or null in an unmutated assembly.</summary>
     static readonly Dictionary<string, string?> Names = [];
 
     static readonly Lock Guard = new();
 
-    /// <summary>Notes what a fresh game's copies reached in the copies outside fresh games, while the tool is watching.</summary>
+    /// <summary>Notes what a fresh game's copies reached in the copy outside fresh games, while the tool is watching.</summary>
     public static void Report(IEnumerable<Assembly> fresh)
     {
         lock (Guard)
@@ -29,20 +32,37 @@ static class MutationSwitchboard
             {
                 if (Find(assembly) is not { } copy)
                     continue;
-                var readers = AppDomain.CurrentDomain.GetAssemblies()
-                    .Where(other => other.GetName().Name == assembly.GetName().Name && AssemblyLoadContext.GetLoadContext(other) is not GameContext)
-                    .Select(Find).OfType<Type>().Where(reader => reader.GetField("CaptureCoverage", Statics)!.GetValue(null) is true)
-                    .ToList();
-                if (readers.Count == 0 || copy.GetField("CaptureCoverage", Statics)!.GetValue(null) is not true)
+                // Loading the copy outside fresh games, if no test has yet, lets the collector set it up as it does every copy.
+                if (Find(AssemblyLoadContext.Default.LoadFromAssemblyName(assembly.GetName())) is not { } reader)
+                    continue;
+                TurnCollectorsTo(reader);
+                if (!IsCapturing(copy) || !IsCapturing(reader))
                     continue;
 
-                // Reading empties the copy's list, so it is noted again there too: a fresh game that the tool reads
-                // itself keeps what it reached.
                 var reached = ((IEnumerable[])copy.GetMethod("GetCoverageData", Statics)!.Invoke(null, null)!)
                     .SelectMany(ids => ids.Cast<int>()).Distinct().ToList();
-                foreach (var note in readers.Append(copy).Select(reader => reader.GetMethod("IsActive", Statics)!))
-                    reached.ForEach(id => note.Invoke(null, [id]));
+                var note = reader.GetMethod("IsActive", Statics)!;
+                reached.ForEach(id => note.Invoke(null, [id]));
             }
+        }
+    }
+
+    static bool IsCapturing(Type control) => control.GetField("CaptureCoverage", Statics)!.GetValue(null) is true;
+
+    /// <summary>Points every collector that reads a fresh game's copy back at the copy outside fresh games.</summary>
+    static void TurnCollectorsTo(Type reader)
+    {
+        var listeners = typeof(AssemblyLoadContext).GetField("AssemblyLoad", BindingFlags.NonPublic | BindingFlags.Static)
+            ?.GetValue(null) as Delegate;
+        foreach (var collector in listeners?.GetInvocationList().Select(listener => listener.Target) ?? [])
+        {
+            var type = collector?.GetType();
+            var read = type?.FullName == CollectorName ? type.GetField("_getCoverageData", Fields) : null;
+            if (read?.GetValue(collector) is not MethodInfo { DeclaringType.Assembly: var held }
+                || AssemblyLoadContext.GetLoadContext(held) is not GameContext)
+                continue;
+            read.SetValue(collector, reader.GetMethod("GetCoverageData", Statics));
+            type!.GetField("_activeMutantField", Fields)?.SetValue(collector, reader.GetField("ActiveMutant", Statics));
         }
     }
 

@@ -121,6 +121,42 @@ public class BossEventTests
     });
 
     [Fact]
+    public void OnlyTheAttacksAndSummonsOfAHealthBandStayToRunAgain() => InArena((arena, game) =>
+    {
+        var boss = Boss(arena, "wounded");
+        (BossEventType Type, BossEventTrigger Trigger, bool IsDone)[] cases =
+        [
+            (BossEventType.SpecialAttack, BossEventTrigger.HpArea, false), (BossEventType.SpecialAttack, BossEventTrigger.Hp, true),
+            (BossEventType.CallMonster, BossEventTrigger.HpArea, false), (BossEventType.CallMonster, BossEventTrigger.Time, true),
+            (BossEventType.MovePath, BossEventTrigger.HpArea, true), (BossEventType.Become, BossEventTrigger.HpArea, true),
+        ];
+        foreach (var (type, trigger, isDone) in cases)
+        {
+            var data = new BossEventData { type = type, trigger = trigger, animName = [] };
+            boss.excuteEvent(data);
+            Assert.Equal((type, trigger, isDone), (type, trigger, data.isCmpt));
+            boss.FinishCurEvent();
+        }
+    });
+
+    [Fact]
+    public void AnAttackStopsTheBossFacingTheSoldier() => InArena((arena, game) =>
+    {
+        var boss = Boss(arena, "wounded");
+        boss.wakeUp();
+        game.Wait(0.5f);
+        Assert.NotEqual(12, boss.Position.X - arena.Player.Node.WorldPosition.X, 2);
+
+        // The soldier is to the left, which is a quarter turn anticlockwise from facing up.
+        boss.Node.WorldRotation = -90;
+        boss.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = ["atk_2"] });
+        var at = boss.Position;
+        Assert.Equal(90, boss.Node.WorldRotation, 1);
+        game.Wait(0.5f);
+        Assert.Equal(at, boss.Position);
+    });
+
+    [Fact]
     public void AnEventStartsItsScriptWhenItsTurnComes() => InArena((arena, game) =>
     {
         var boss = Boss(arena, "wounded");

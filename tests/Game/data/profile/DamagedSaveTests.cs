@@ -83,6 +83,20 @@ public class DamagedSaveTests
             ("mission", true, () => LevelManager.Instance.AddLevel(missions + 1)),
             ("finished game", false, () => Enumerable.Range(0, missions + 1).ToList().ForEach(LevelManager.Instance.AddLevel)),
             ("clue", false, () => PlayerData.PlayerClueList.Add(Unknown)),
+            ("slot past the last", true, () => WeaponManager.Instance.AddWeaponToBag(1, WeaponManager.SlotCount)),
+            ("slot before the first", true, () => WeaponManager.Instance.AddWeaponToBag(1, -1)),
+            ("last slot", false, () => WeaponManager.Instance.AddWeaponToBag(1, WeaponManager.SlotCount - 1)),
+            // Rows that the weapon and armour tables have, but their level tables do not.
+            ("weapon without levels", true, () =>
+            {
+                GameConfigData.weaponData[Unknown] = new();
+                WeaponManager.Instance.GetWeaponById(1)!.mWeaponId = Unknown;
+            }),
+            ("armour without levels", true, () =>
+            {
+                GameConfigData.equipData[Unknown] = new();
+                EquipManager.Instance.GetEquipById(0)!.mEquipId = Unknown;
+            }),
         ];
 
         foreach (var (name, isDamage, change) in cases)

@@ -87,6 +87,45 @@ public class GearTests
         Assert.Equal(100, weapons.GetMaxAtkWeapon());
         weapons.Clear();
         Assert.Equal(0, weapons.GetMaxAtkWeapon());
+        Assert.Empty(weapons.GetInBagWeaponIds());
+    });
+
+    [Fact]
+    public void A_spare_weapon_is_marked_better_only_when_it_outscores_the_slot_in_its_own_group() => ProfileBench.Run(_ =>
+    {
+        var weapons = WeaponManager.Instance;
+        weapons.AddWeaponToBag(AddWeapon(GUN_TYPE_HANDGUN, rank: 1, atk: 100).mId, 0);
+        var rifle = AddWeapon(GUN_TYPE_RIFLE, rank: 1, atk: 200);
+        weapons.AddWeaponToBag(rifle.mId, 1);
+
+        // A strong handgun is no better long gun, and a twin of the rifle is no better than the rifle.
+        var (handgun, twin) = (AddWeapon(GUN_TYPE_HANDGUN, 1, 900), AddWeapon(GUN_TYPE_RIFLE, 1, 200));
+        Assert.Equal((1795, 399, 399), (handgun.GetScore(), rifle.GetScore(), twin.GetScore()));
+        Assert.Equal(
+            (true, false, true),
+            (weapons.IsHaveBetterWeapon(GUN_TYPE_HANDGUN, 0), weapons.IsHaveBetterWeapon(GUN_TYPE_RIFLE, 1),
+                weapons.IsHaveBetterWeapon(GUN_TYPE_NONE, 2)));
+
+        var better = AddWeapon(GUN_TYPE_LMG, 1, 201);
+        Assert.Equal(400, better.GetScore());
+        Assert.True(weapons.IsHaveBetterWeapon(GUN_TYPE_NONE, 1));
+    });
+
+    [Fact]
+    public void A_spare_piece_is_marked_better_only_when_it_outscores_the_worn_one_of_its_slot() => ProfileBench.Run(_ =>
+    {
+        var armour = EquipManager.Instance;
+        var helmet = AddArmour(EQUIP_TYPE_HELMET, 110);
+        armour.PutOnEquip(helmet.mId);
+
+        // At level 1: health / 10 + 40 for defence + 5 for speed.
+        var (cap, twin, boots) = (AddArmour(EQUIP_TYPE_HELMET, 10), AddArmour(EQUIP_TYPE_HELMET, 110), AddArmour(EQUIP_TYPE_SHOES, 990));
+        Assert.Equal((57, 47, 57, 145), (helmet.GetScore(), cap.GetScore(), twin.GetScore(), boots.GetScore()));
+        Assert.Equal((false, true, false), (armour.IsHaveBetterEquip(EQUIP_TYPE_HELMET), armour.IsHaveBetterEquip(EQUIP_TYPE_SHOES),
+            armour.IsHaveBetterEquip(EQUIP_TYPE_GLOVE)));
+
+        Assert.Equal(58, AddArmour(EQUIP_TYPE_HELMET, 120).GetScore());
+        Assert.True(armour.IsHaveBetterEquip(EQUIP_TYPE_HELMET));
     });
 
     [Fact]

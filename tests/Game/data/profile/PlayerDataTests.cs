@@ -24,6 +24,12 @@ public class PlayerDataTests
                 Assert.True(PlayerData.isUseRole(1) && PlayerData.IsMaxPower() && PlayerData.GetSafeBoxBtnShowed());
                 Assert.Equal((0, TeachStep.step_enterHome), (LevelManager.Instance.GetMaxOpenLevel(), Global.nextStep));
                 Assert.Equal(0, DailyTaskManager.Instance.ReceiveMoneyTotalCount);
+                // One daily task from each of the six groups of the task table.
+                Assert.Equal((1, 6), (DailyTaskManager.Instance.LoginDays, DailyTaskManager.Instance.dailyTaskDic.Count));
+                int Allowance(ScatterType place) => GameConfigData.scatterParam[place].scatterParam[0];
+                Assert.Equal(
+                    (Allowance(ScatterType.HomeAds), Allowance(ScatterType.LuckyBoxAds), Allowance(ScatterType.PowerAds)),
+                    (PlayerData.HomeAdsCount, PlayerData.LuckyBoxAdsCount, PlayerData.PowerAdsCount));
             });
             Assert.Single(File.ReadLines(folder.File("analytics.jsonl")), line => line.Contains("\"first_start\""));
         }
@@ -54,7 +60,7 @@ public class PlayerDataTests
         (int Energy, int MinutesAway, int Expected, bool WaitsFromNow)[] cases =
         [
             (cap - 10, 45, cap - 3, true), (cap - 10, 5, cap - 10, false), (cap - 2, 45, cap, true),
-            (cap + 5, 45, cap + 5, false), (0, -600, 0, true),
+            (cap + 5, 45, cap + 5, false), (0, -600, 0, true), (cap - 10, 6, cap - 10, false), (cap - 10, 7, cap - 9, true),
         ];
         foreach (var (energy, minutesAway, expected, waitsFromNow) in cases)
         {
@@ -63,6 +69,26 @@ public class PlayerDataTests
             bench.StartOn(bench.Saved());
             Assert.Equal((expected, waitsFromNow ? Clock.Now : left), (PlayerData.CurPower, PlayerData.LastRecoverTime));
         }
+
+        // While the game runs, the point comes the moment its six minutes are up.
+        (PlayerData.CurPower, PlayerData.LastRecoverTime) = (cap - 1, Clock.Now.AddMinutes(-6).AddTicks(1));
+        PlayerData.RecoverPowerIfDue();
+        Assert.Equal(cap - 1, PlayerData.CurPower);
+        PlayerData.LastRecoverTime = Clock.Now.AddMinutes(-6);
+        PlayerData.RecoverPowerIfDue();
+        Assert.Equal((cap, Clock.Now), (PlayerData.CurPower, PlayerData.LastRecoverTime));
+    });
+
+    [Fact]
+    public void A_one_time_flag_stays_set_and_saved_and_sets_no_other() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(null);
+        PlayerData.SetComplete(IsCompleteType.ShowedChangeBullet);
+        PlayerData.SetComplete(IsCompleteType.ShowedChangeBullet);
+        bench.StartOn(File.ReadAllBytes(bench.Save));
+
+        Assert.True(PlayerData.IsCompleteType(IsCompleteType.ShowedChangeBullet));
+        Assert.False(PlayerData.IsCompleteType(IsCompleteType.ShowedAutoBuyBullet));
     });
 
     [Fact]
@@ -124,10 +150,13 @@ public class PlayerDataTests
         var levels = LevelManager.Instance;
         Array.ForEach([0, 2, 3], levels.AddLevel);
         levels.GetLevel(2)!.freeRebirthCount = 0;
+        levels.setStar(3, 1, true);
         bench.StartOn(bench.Saved());
 
         Assert.Equal([0, 1, 1, 0], Enumerable.Range(0, 4).Select(id => levels.GetLevel(id)!.freeRebirthCount));
-        Assert.Equal((2, 2, 3), (levels.GetCurStarTotalCount(), levels.GetAllLevelPlayedCount(), levels.GetMaxOpenLevel()));
+        // Two stars and two wins on the first mission, one star on the fourth.
+        Assert.Equal((3, 2, 3), (levels.GetCurStarTotalCount(), levels.GetAllLevelPlayedCount(), levels.GetMaxOpenLevel()));
+        Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(levels.IsPlayedLevel));
     });
 
     [Fact]
