@@ -46,6 +46,7 @@ public sealed class HudControlTests : HudTest
             Assert.Equal(isAuto, Player.Node.Forward.X > -0.9f);
             game.Input.Lift(Input.Mouse, new Vector2(-200, 0));
             game.Step(2);
+            Assert.Equal(Color.White, game.Find("img_battlebutton_1").Get<Image>().Color);
         }
     });
 

@@ -114,6 +114,9 @@ public sealed class HudStatusTests : HudTest
             Assert.Equal($"Hold out {gap}", game.TextOf("txt_normalTaskTip"));
             game.Wait(2);
             Assert.Equal($"Hold out {gap}", game.TextOf("top/img_task/txt"));
+            // The title is back in full, with its marker at rest.
+            Assert.Equal((gap, 1), (gap, game.Find("top/img_task/txt").Get<Text>().Alpha));
+            Assert.Equal((gap, "point1"), (gap, game.Find("top/img_task/anim_cmpt").Get<RigWidget>().Player.Current));
         }
 
         Hud.showNormalTaskTitle("", isInit: false);

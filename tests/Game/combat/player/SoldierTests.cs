@@ -25,6 +25,20 @@ public sealed class SoldierTests : HudTest
         });
 
     [Fact]
+    public void EachHealIsHeardAndTheMedicalKitShowsItsTreatment() => Fight(game =>
+    {
+        PLAYER_SKILL[] skills = [PLAYER_SKILL.SKILL_ADDHP, PLAYER_SKILL.SKILL_ADDSPEED, PLAYER_SKILL.SKILL_AddHpAtOnce, PLAYER_SKILL.SKILL_UAV];
+        foreach (var skill in skills)
+        {
+            var ears = game.Listen();
+            Player.UsePlayerSKill(skill);
+            Assert.Equal((skill, skill != PLAYER_SKILL.SKILL_UAV), (skill, ears.HaveHeard("battle_heal")));
+            Assert.Equal((skill, skill == PLAYER_SKILL.SKILL_ADDHP), (skill, Player.Node["treateAnim"].Active));
+            game.Wait(3);
+        }
+    });
+
+    [Fact]
     public void SkillsAndADeathInTheThirdMissionAreHeardAndReported() => Fight(
         game =>
         {
