@@ -28,7 +28,7 @@ public sealed class HudControlTests : HudTest
     [Fact]
     public void SpaceAndTheMouseFireAndOnlyManualAimFollowsThePointer() => Fight(game =>
     {
-        var stick = Hud.m_ShootStick;
+        var (stick, button) = (Hud.m_ShootStick, game.Find("img_battlebutton_1").Get<Image>());
         var bullets = Gun.BulletNumInMagazine;
         game.Hold(Key.Space, 1);
         Assert.True(Gun.BulletNumInMagazine < bullets);
@@ -42,11 +42,11 @@ public sealed class HudControlTests : HudTest
             Assert.True(Gun.BulletNumInMagazine < bullets);
             Assert.Same(game.Find(isAuto ? "autoShootStick" : "manualShootStick"), stick.mStick);
             Assert.Equal(isAuto, stick.mStick!.Position == Vector2.Zero);
-            Assert.Equal(isAuto, game.Find("img_battlebutton_1").Get<Image>().Color != Color.White);
+            Assert.Equal(isAuto, button.Color != Color.White);
             Assert.Equal(isAuto, Player.Node.Forward.X > -0.9f);
             game.Input.Lift(Input.Mouse, new Vector2(-200, 0));
             game.Step(2);
-            Assert.Equal(Color.White, game.Find("img_battlebutton_1").Get<Image>().Color);
+            Assert.Equal(Color.White, button.Color);
         }
     });
 
