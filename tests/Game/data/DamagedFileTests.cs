@@ -44,9 +44,16 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("xmlData/view.xml", " path=", " pith=", "'path'")]
     [InlineData("xmlData/view.xml", @"UI_Cover\.", "nothing.", "leads to no screen")]
     [InlineData("Prefabs/uiPrefab/UI_Cover.xml", "</UI_Cover>", "", "end of file")]
-    public void A_broken_table_or_cover_stops_the_start_and_is_named(string file, string pattern, string replacement, string reason)
+    [InlineData("xmlData/msg_en.txt", null, null, "the text table is missing")]
+    [InlineData("xmlData/en/weapon.xml", null, null, "the table is missing")]
+    [InlineData("xmlData/en/weapon.xml", "(</?)weapon>", "$1Weapon>", "must be <weapon>, not <Weapon>")]
+    public void A_broken_table_or_cover_stops_the_start_and_is_named(string file, string? pattern, string? replacement, string reason)
     {
-        File.WriteAllText(content.File(file), Regex.Replace(File.ReadAllText(content.File(file)), pattern, replacement));
+        // Without a pattern the file is gone.
+        if (pattern is null)
+            File.Delete(content.File(file));
+        else
+            File.WriteAllText(content.File(file), Regex.Replace(File.ReadAllText(content.File(file)), pattern, replacement!));
         Relist();
         var before = SaveFiles(save);
 
@@ -55,9 +62,31 @@ public sealed class DamagedFileTests : IDisposable
             game.ExpectException(game.Start);
             game.Wait(1);
             Assert.Contains(game.Texts, text => text.StartsWith(file) && text.Contains(reason));
+            Assert.Contains("Cinderwake cannot start", game.Texts);
+            Assert.Contains("Your saved game has not been changed. Close the window, mend or restore that file, and start again.",
+                game.Texts);
             Assert.Empty(UIManager.Screens);
             PlayerData.Money++;
             PlayerData.SaveToFile();
+        });
+        Assert.Equal(before, SaveFiles(save));
+    }
+
+    [Theory]
+    [InlineData("xmlData/en/weapon.xml", "the file is missing")]
+    [InlineData(ContentManifest.FileName, "the list of the game's files is missing")]
+    public void A_file_missing_from_the_install_asks_for_a_new_install(string file, string reason)
+    {
+        File.Delete(content.File(file));
+        var before = SaveFiles(save);
+
+        FreshGame.Run(Setup with { Now = Setup.Now.AddDays(1) }, game =>
+        {
+            game.Start();
+            game.Wait(1);
+            Assert.Contains(game.Texts, text => text.StartsWith(file) && text.Contains(reason));
+            Assert.Contains("Your saved game has not been changed. Close the window, reinstall Cinderwake, and start again.",
+                game.Texts);
         });
         Assert.Equal(before, SaveFiles(save));
     }
@@ -72,6 +101,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData($"TaskData/{Map}.assets", 0, "FFFFFF7F", "cannot have")]
     [InlineData($"TaskData/{Map}.assets", 12, "0B", "target 4 is of no known kind")]
     [InlineData($"TaskData/{Map}.assets", 13, "04", "target 4 is of no known kind")]
+    [InlineData($"TaskData/{Map}.assets", 22, "09030000", "there is no row 777")]
     [InlineData($"AnimatorData/{Map}_gravemaw.assets", 0, "01", "after its last record")]
     [InlineData($"AnimatorData/{Map}_gravemaw.assets", 9, "FFFFFFFF", "step 0 has the number -1")]
     [InlineData("BossData/gravemaw.assets", 12, "", "ends too early")]
@@ -92,6 +122,42 @@ public sealed class DamagedFileTests : IDisposable
 
             var later = Global.GameTime + 1;
             bot.PlayUntil(() => Global.GameTime > later);
+            Assert.Equal(before, SaveFiles(game.SaveFolder));
+        });
+    }
+
+    /// <summary>The reader passes over a file that the install lists but lacks, and the store tells the battle of it.</summary>
+    [Fact]
+    public void A_level_file_missing_from_the_install_gives_up_the_battle_and_leads_home()
+    {
+        var file = $"MonsterSceneData/{Map}";
+        File.Delete(content.File(file));
+
+        FreshGame.Run(Setup, game =>
+        {
+            var before = Deploy(game);
+            game.WaitUntil(() => game.ShowsText(file) && game.ShowsText("the file is missing"));
+            Assert.Equal(before, SaveFiles(game.SaveFolder));
+            game.Tap("Btn_home");
+            game.AwaitHome();
+        });
+    }
+
+    [Fact]
+    public void A_file_missing_from_the_install_that_the_home_screen_reads_stops_the_game_there()
+    {
+        var file = $"TaskData/{Map}.assets";
+        File.Delete(content.File(file));
+
+        FreshGame.Run(Setup, game =>
+        {
+            game.Start();
+            game.EnterHome();
+            var before = SaveFiles(game.SaveFolder);
+            game.OpenBriefing(0);
+            game.WaitUntil(() => game.ShowsText("Cinderwake cannot start") && game.ShowsText(file));
+            Assert.False(game.CanTap("Btn_start"));
+            PlayerData.SaveToFile();
             Assert.Equal(before, SaveFiles(game.SaveFolder));
         });
     }

@@ -44,7 +44,13 @@ sealed class Bout(Arena arena, string template, Action<MonsterAi>? attackBegan =
 
         Until("dies", () => IsDead, fire: () => true);
         Watch(seconds: 1);
-        Until("is gone with all that it brought", IsArenaClear, fire: () => arena.Monsters.Exists(other => other.IsTarget));
+        Until("is gone with all that it brought", IsArenaClear, fire: () =>
+        {
+            // What it brought may press against the soldier, inside the muzzle's reach, where no shot meets it.
+            if (arena.Monsters.Exists(other => Vector2.Distance(other.Node.WorldPosition, arena.Player.Node.WorldPosition) < 1.2f))
+                arena.Player.Node.WorldPosition = GameManager.Instance.Map.startPosition!.WorldPosition;
+            return arena.Monsters.Exists(other => other.IsTarget);
+        });
         return shown;
     }
 

@@ -106,6 +106,18 @@ public class TaskManagerTests
         });
 
     [Fact]
+    public void A_met_target_starts_the_scripted_event_it_names() => FreshGame.Run(game =>
+    {
+        var walk = Goal(MoveToSpecificPoition, subject: 7, trigger: TriggerType.Trigger_AnimatorEvent);
+        walk.strVal = "ash_street_first_shot";
+        game.Fight(save => save.NoTutorial(), 0, walk, Goal(KillEnemyCount, 99));
+        Assert.Equal("", AnimationEventManager.Instance.curEventName);
+
+        Assert.True(Targets.CheckTask(MoveToSpecificPoition, -1, 7));
+        Assert.Equal("ash_street_first_shot", AnimationEventManager.Instance.curEventName);
+    });
+
+    [Fact]
     public void The_next_mission_counts_its_kills_and_stars_from_nothing() => FreshGame.Run(game =>
     {
         game.Fight(save => save.NoTutorial(), 0, Star(1, KillEnemyCount, 2), Goal(KillEnemyCount, 99));

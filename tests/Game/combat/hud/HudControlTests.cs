@@ -61,6 +61,7 @@ public sealed class HudControlTests : HudTest
         Begin(game);
         Assert.True(ears.HaveHeard("bgm_station"));
         Assert.False(ears.HaveHeard("bgm_street"));
+        Assert.True(AudioManager.m_defaultPlayer!.Loop);
     });
 
     [Theory]
@@ -130,6 +131,7 @@ public sealed class HudControlTests : HudTest
 
         Assert.Equal((1, 0), (Gun.BulletNumInMagazine, DailyTaskManager.Instance.useRoleSkillCount));
         Assert.All(PlayerData.propDic.Values, count => Assert.Equal(2, count));
+        Assert.DoesNotContain(["prop1/spine_incd", "prop2/spine_incd", "prop3/spine_incd"], game.Shows);
     });
 
     [Fact]
@@ -143,6 +145,27 @@ public sealed class HudControlTests : HudTest
 
         game.Press(Key.Escape);
         game.Wait(1);
+        Assert.Equal((Game_State.Game_State_Runing, false), (Global.mGameState, Global.invincible));
+    });
+
+    [Fact]
+    public void AMedKitHealsTheSoldier() => Fight(game =>
+    {
+        Player.ExcuteDamage(300, 0);
+        var hurt = Player.HpPecent();
+        Assert.True(hurt < 1);
+        game.Press(Key.H);
+        game.Wait(2);
+        Assert.True(Player.HpPecent() > hurt, $"health stayed at {Player.HpPecent()}");
+    });
+
+    /// <summary>Once the battle is won, its result is on the way, and the options stay shut.</summary>
+    [Fact]
+    public void TheOptionsDoNotOpenOnceTheBattleIsWon() => Fight(game =>
+    {
+        GameManager.Instance.GameSuccess(GameManager.SettleDelay);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
         Assert.Equal((Game_State.Game_State_Runing, false), (Global.mGameState, Global.invincible));
     });
 }

@@ -112,7 +112,10 @@ public sealed class HudStatusTests : HudTest
             Hud.showNormalTaskTitle($"Hold out {gap}", isInit: false);
             game.Wait(1.5f);
             Assert.Equal($"Hold out {gap}", game.TextOf("txt_normalTaskTip"));
-            game.Wait(2);
+            // The new tip holds until 2.7 s, however far the one before it had gone.
+            game.Wait(1);
+            Assert.Equal((gap, true, 1f), (gap, game.Shows("txt_normalTaskTip"), game.Find("txt_normalTaskTip").Get<Text>().Alpha));
+            game.Wait(1);
             Assert.Equal($"Hold out {gap}", game.TextOf("top/img_task/txt"));
             // The title is back in full, with its marker at rest.
             Assert.Equal((gap, 1), (gap, game.Find("top/img_task/txt").Get<Text>().Alpha));
@@ -200,5 +203,99 @@ public sealed class HudStatusTests : HudTest
         Assert.True(camera.IsLive);
         Hud.Node.Active = false;
         Assert.False(camera.IsLive);
+    });
+
+    /// <summary>The title flashes as its target is met, fades out with the old words and fades back in with the new.</summary>
+    [Fact]
+    public void AMetTargetFlashesAndItsTitleFadesOutBeforeTheNewWordsFadeIn() => Fight(game =>
+    {
+        var title = game.Find("top/img_task/txt").Get<Text>();
+        var old = title.Value;
+        Hud.showNormalTaskTitle("Open the gate", isInit: false);
+        game.Step();
+        Assert.True(game.Shows("img_task/anim_flash"));
+
+        var frames = new List<(float Alpha, string Words)>();
+        for (var frame = 0; frame < Clock.Frames(3); frame++)
+        {
+            frames.Add((title.Alpha, title.Value));
+            game.Step();
+        }
+        var changed = frames.FindIndex(frame => frame.Words == "Open the gate");
+        Assert.True(changed > 0, "the new words never came");
+        Assert.All(frames[..changed], frame => Assert.Equal(old, frame.Words));
+        Assert.True(frames[changed - 1].Alpha < 0.05f, $"the old words were at {frames[changed - 1].Alpha} when they went");
+        Assert.Equal(1, frames[^1].Alpha);
+        Assert.False(game.Shows("img_task/anim_flash"));
+    });
+
+    [Fact]
+    public void AScriptedPickUpShowsItsHint() => Fight(game =>
+    {
+        Assert.False(game.Shows("anim_pickUp"));
+        Hud.ShowPickUp();
+        game.Step();
+        Assert.True(game.Shows("anim_pickUp"));
+        Assert.Equal("pickup", game.Find("anim_pickUp").Get<RigWidget>().Player.Current);
+    });
+
+    /// <summary>Target 2 of the table reads "Kill {0} monsters". The save holds $1000, 20 coins, two of each prop and no auto-buy.</summary>
+    [Fact]
+    public void TheHudOpensOnTheFirstTargetTheCurrenciesAndTheProps() => FreshGame.Run(game =>
+    {
+        var ears = game.Listen();
+        var target = Battlefield.Goal(TaskType.KillEnemyCount, 5);
+        target.ConfitgId = 2;
+        game.Fight(save => save.PastTutorial().Has(money: 1000, coins: 20, props: 2), 3, target);
+
+        Assert.Equal("Kill 5 monsters", game.TextOf("top/img_task/txt"));
+        Assert.False(ears.HaveHeard("target_achieve"));
+        Assert.Equal(("1000", "20"), (game.TextOf("img_res_2"), game.TextOf("img_res_1")));
+        Assert.Equal(("2", "2"), (game.TextOf("prop1/img_numBg"), game.TextOf("prop2/img_numBg")));
+        Assert.Equal(Color.Red, game.Find("img_buyBullet/img_add").Get<Image>().Color);
+        Assert.False(game.Shows("test_Btn"));
+    });
+
+    /// <summary>
+    /// The first battle and the reload lesson skip the groups' entrance, so that the lesson finds them in place: they stand
+    /// still from the first frame, while the black cover fades away over 1 s.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ALessonsBattleOpensWithTheGroupsInPlaceAndTheCoverFading(int level) => Fight(
+        game =>
+        {
+            var (top, cover) = (Hud.Node["Panel/top"], Hud.Node.Get<Image>("Panel/img_Mask"));
+            var frames = new List<(float Top, float Cover)>();
+            for (var frame = 0; frame < Clock.Frames(1.5f); frame++)
+            {
+                game.Step();
+                frames.Add((top.Position.Y, game.Shows("img_Mask") ? cover.Alpha : 0));
+            }
+            Assert.True(frames[0].Cover > 0.9f, $"the cover starts at {frames[0].Cover}");
+            Assert.True(frames[Clock.Frames(0.8f)].Cover > 0);
+            Assert.Equal(0, frames[Clock.Frames(1.1f)].Cover);
+            Assert.All(frames, frame => Assert.Equal(frames[0].Top, frame.Top));
+        },
+        () =>
+        {
+            if (level == 0)
+                (Global.nextStep, PlayerData.CurTeachPhase) = (TeachStep.step_enterHome, TeachPhase.phase_one);
+            else
+                (Global.mCurFightLevelId, PlayerData.result) = (1, 0);
+        },
+        settle: 0);
+
+    /// <summary>A dialogue that begins while the groups still fade in leaves them faded out, not half seen.</summary>
+    [Fact]
+    public void GroupsSentAsideInTheMiddleOfTheirEntranceEndFadedOut() => Fight(game =>
+    {
+        Hud.EnterAnim(null, null);
+        game.Wait(0.1f);
+        Hud.ExitAnim();
+        game.Wait(0.6f);
+        Assert.All((string[])["top", "gun", "prop", "joystick_direct", "joystick_shoot"],
+            name => Assert.Equal(0, Hud.Node["Panel"][name].Get<FadeGroup>().Alpha));
     });
 }

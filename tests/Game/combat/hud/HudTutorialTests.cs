@@ -8,6 +8,8 @@ public sealed class HudTutorialTests : HudTest
         {
             Assert.Equal(TeachStep.step_openbox, Global.nextStep);
             Assert.DoesNotContain(["joystick_direct", "joystick_shoot", "Panel/prop", "Panel/gun"], game.Shows);
+            // Nor does the shooting lesson come, or the soldier stand still, before the stick shows.
+            Assert.False(game.Shows("teach_02") || Player.Node.Get<Body>().FreezePosition);
 
             Hud.VisibleMoveUI(true);
             Hud.VisibleShootPanel(true);
@@ -30,6 +32,8 @@ public sealed class HudTutorialTests : HudTest
             Hud.visibleChangeWeaponBtn(true);
             game.Step();
             Assert.True(game.Shows("btn_gunleft") && game.Shows("btn_gunright"));
+            // The switch can be pressed at once, while its spotlight still closes in.
+            Assert.True(game.CanTap("btn_gunright"));
             var first = Gun;
             game.Wait(2);
             game.Press(Key.Q);
@@ -37,6 +41,7 @@ public sealed class HudTutorialTests : HudTest
 
             game.Press(Key.E);
             Assert.False(game.Shows("GuidView") || Gun == first);
+            Assert.Equal(1, Events(game, "tech_13_1"));
             game.Press(Key.E);
             Assert.Equal(1, Events(game, "tech_13_1"));
         },

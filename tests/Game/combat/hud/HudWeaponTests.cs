@@ -203,4 +203,109 @@ public sealed class HudWeaponTests : HudTest
         // The magazine is as it was, so its pips burn on as they did.
         Assert.All(game.FindAll("bullet/spine_cd"), pip => Assert.Equal("mandan", pip.Get<RigWidget>().Player.Current));
     });
+
+    static RigWidget Pip(int index) => Hud.Node["Panel/gun/bullet"].Children[index].Get<RigWidget>("spine_cd");
+
+    /// <summary>
+    /// One bullet of the Warden's twelve, left by a shot, lights no pip; a reload with five in reserve brings six, which light five of the ten,
+    /// one every 0.1 s. A tenth of a second after the fifth has lit, all five glow together.
+    /// </summary>
+    [Fact]
+    public void AHandReloadLightsThePipsOneByOneAndThenTheyGlowTogether() => Fight(game =>
+    {
+        (Gun.BulletNumInMagazine, Gun.BulletNum) = (2, 5);
+        game.Input.KeyDown(Key.Space);
+        game.WaitUntil(() => Gun.BulletNumInMagazine < 2);
+        game.Input.KeyUp(Key.Space);
+        Assert.Empty(game.FindAll("bullet/spine_cd"));
+
+        game.Press(Key.R);
+        var frames = new List<(int Lit, string? First)>();
+        for (var frame = 0; frame < Clock.Frames(1); frame++)
+        {
+            frames.Add((game.FindAll("bullet/spine_cd").Count(), Pip(0).Player.Current));
+            game.Step();
+        }
+        Assert.Equal((1, "zidancd"), frames[0]);
+        var allLit = frames.FindIndex(frame => frame.Lit == 5);
+        var glow = frames.FindIndex(frame => frame.First == "faguang");
+        Assert.InRange(allLit, Clock.Frames(0.4f) - 1, Clock.Frames(0.4f) + 1);
+        Assert.InRange(glow - allLit, Clock.Frames(0.1f) - 1, Clock.Frames(0.1f) + 1);
+        Assert.All(frames[..glow], frame => Assert.Equal("zidancd", frame.First));
+        Assert.All(frames, frame => Assert.InRange(frame.Lit, 1, 5));
+
+        game.Wait(1);
+        Assert.Equal(5, game.FindAll("bullet/spine_cd").Count());
+        Assert.All(Enumerable.Range(0, 5), pip => Assert.Equal("mandan", Pip(pip).Player.Current));
+    });
+
+    /// <summary>A full reload of the Warden lights all ten pips over a second; a shot in the middle leaves five of its twelve
+    /// bullets, which show as four pips at once, and the refill lights no more.</summary>
+    [Fact]
+    public void AShotInTheMiddleOfARefillShowsWhatIsLeftAndEndsIt() => Fight(game =>
+    {
+        (Gun.BulletNumInMagazine, Gun.BulletNum) = (1, 50);
+        game.Press(Key.R);
+        game.Wait(0.15f);
+        Gun.BulletNumInMagazine = 6;
+        game.Input.KeyDown(Key.Space);
+        game.WaitUntil(() => Gun.BulletNumInMagazine < 6);
+        game.Input.KeyUp(Key.Space);
+        Assert.Equal((5, 4), (Gun.BulletNumInMagazine, game.FindAll("bullet/spine_cd").Count()));
+
+        game.Wait(1.5f);
+        Assert.Equal(4, game.FindAll("bullet/spine_cd").Count());
+    });
+
+    /// <summary>From the full Warden to the Cricket with 16 of its 32 bullets: five pips, lit one by one from the first, while
+    /// the Warden's pips stand until the refill comes to them.</summary>
+    [Fact]
+    public void TheNextWeaponsPipsLightOneByOne() => Fight(
+        game =>
+        {
+            Assert.Equal(10, game.FindAll("bullet/spine_cd").Count());
+            game.Press(Key.E);
+            game.Wait(0.25f);
+            Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(pip => Pip(pip).Player.Current == "zidancd"));
+
+            game.Wait(1.5f);
+            Assert.Equal(5, game.FindAll("bullet/spine_cd").Count());
+            Assert.All(Enumerable.Range(0, 5), pip => Assert.Equal("mandan", Pip(pip).Player.Current));
+        },
+        () => WeaponManager.Instance.GetWeaponBySlotIdx(1)!.BulletNumInMagazine = 16);
+
+    /// <summary>The Cricket's bullets cost $60 a batch, the trial Avalanche's $120; the Ranger's picture stands in the
+    /// panel until the weapon in hand is shown.</summary>
+    [Theory]
+    [InlineData(false, "UITexture/weapons/cricket", "$60 For ")]
+    [InlineData(true, "UITexture/weapons/avalanche", "$120 For ")]
+    public void TheBattleOpensOnTheWeaponInHandAndThePriceOfItsBullets(bool trial, string icon, string price) => Fight(
+        game =>
+        {
+            foreach (var shown in (string[])["img_gunicon", "img_nextGunIcon"])
+                Assert.Same(Assets.Load<Sprite>(icon), Hud.Node["Panel/gun"][shown].Get<Image>().Sprite);
+            Assert.StartsWith(price, game.TextOf("txt_des_1"));
+        },
+        () =>
+        {
+            if (trial)
+                Global.teachWeaponConfigId = 100;
+            else
+                WeaponManager.Instance.SetCurWeapon(WeaponManager.Instance.GetWeaponBySlotIdx(1)!.mId);
+        });
+
+    /// <summary>A crate's label waits 1 s, then sinks 5 while it fades over 0.5 s.</summary>
+    [Fact]
+    public void ACratesLabelWaitsASecondThenSinksAndFades() => Fight(game =>
+    {
+        var label = Hud.Node["Panel/gun/txt_des_2/txt_waitAdd"];
+        var home = label.Position.Y;
+        Hud.AddMagzine(30);
+        game.Wait(0.9f);
+        Assert.Equal((home, 1), (label.Position.Y, label.Get<FadeGroup>().Alpha));
+
+        game.Wait(0.35f);
+        Assert.InRange(label.Position.Y, home - 4, home - 1);
+        Assert.InRange(label.Get<FadeGroup>().Alpha, 0.2f, 0.8f);
+    });
 }

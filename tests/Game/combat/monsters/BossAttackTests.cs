@@ -218,6 +218,56 @@ public class BossAttackTests
         Assert.Equal(start.Y, harrow.Position.Y, 0.05f);
     });
 
+    [Fact]
+    public void TheMatriarchKeepsFacingThePlayerForTwoSecondsFromASprintAlone() => InArena((arena, game) =>
+    {
+        var player = arena.Player.Node;
+        var (matriarch, attack) = Opponent(arena, Template(Matriarch), 12);
+        Unleash(matriarch);
+
+        // Her bite's "atk" does not turn her.
+        attack("atk_1", "atk");
+        TurnAway(matriarch);
+        game.Step();
+        Assert.False(Faces(matriarch, player.WorldPosition));
+        matriarch.LookAt(player.WorldPosition);
+
+        foreach (var animation in (string[])["atk_2", "t_atk_2"])
+        {
+            attack(animation, "sprint");
+            game.Wait(1.9f);
+            TurnAway(matriarch);
+            game.Step();
+            Assert.True(Faces(matriarch, player.WorldPosition), animation);
+            game.Wait(0.2f);
+            TurnAway(matriarch);
+            game.Step();
+            Assert.False(Faces(matriarch, player.WorldPosition), animation);
+            matriarch.LookAt(player.WorldPosition);
+        }
+    });
+
+    [Fact]
+    public void TheMatriarchStaysSolidInAWallWhileSheStalksAndPassesThroughItAfterwards() => InArena((arena, game) =>
+    {
+        var (matriarch, attack) = Opponent(arena, Template(Matriarch), 6);
+        var body = matriarch.Node.Get<CircleCollider>();
+        attack("t_atk_2", "atks");
+
+        // Awake, held in place inside the yard's wall.
+        var wall = new Vector2(32, -10);
+        Assert.False(GameManager.Instance.NavMap.IsWalkable(wall));
+        matriarch.Node.WorldPosition = wall;
+        (matriarch.m_MonsterState, matriarch.Enabled) = (MONSTER_STATE.MONSTER_STATE_ACTIVE, true);
+        matriarch.Freeze(true);
+        game.Step(2);
+        Assert.False(body.IsTrigger);
+
+        attack("t_atk_2", "atke");
+        game.Step(2);
+        Assert.True(body.IsTrigger);
+    });
+
     /// <summary>Puts the boss so far to the right of the player, and raises each event in turn on a healed player.</summary>
     static void Strikes(
         Arena arena, MonsterAi boss, Action<string, string> attack, float distance, params (string, string, int)[] events)

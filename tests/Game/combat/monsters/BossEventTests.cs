@@ -248,6 +248,178 @@ public class BossEventTests
         }
     });
 
+    [Fact]
+    public void ABandBeginsAtItsLowestHealthAndEndsWhenAHitLeavesIt() => InArena((arena, game) =>
+    {
+        // A summons at 20..60 % every 5 s, after a threshold at 10 % that is only reached below the band.
+        var boss = BossWith(arena, game, "band", Threshold(10), Band(20, 60));
+
+        // 20 % is inside, so a hit from full health straight to it starts the band's count.
+        boss.WoundTo(20.5f);
+        game.Wait(5.2f);
+        Assert.Equal((BossEventTrigger.HpArea, 2), (boss.mCurBossEvent?.trigger, arena.Monsters.Count));
+
+        // A hit that stays inside while the band runs leaves it to run again 5 s later.
+        boss.WoundTo(40.5f);
+        game.Wait(5);
+        Assert.Equal((BossEventTrigger.HpArea, 3), (boss.mCurBossEvent?.trigger, arena.Monsters.Count));
+
+        // One that leaves it while it runs ends it, even though the threshold that the same hit reaches takes that hit.
+        boss.WoundTo(9.9f);
+        game.Wait(1.1f);
+        Assert.Equal((BossEventTrigger.Hp, 4), (boss.mCurBossEvent?.trigger, arena.Monsters.Count));
+        game.Wait(12);
+        Assert.Equal(4, arena.Monsters.Count);
+    });
+
+    [Fact]
+    public void ABandThatAHitLeavesWhileItWaitsEndsAndTheNextBandTakesOver() => InArena((arena, game) =>
+    {
+        var boss = BossWith(arena, game, "bands", Band(61, 100), Band(20, 60));
+
+        // Into the upper band, and out of it into the lower one 1 s later: the lower band's 5 s count from there.
+        boss.WoundTo(90.5f);
+        game.Wait(1);
+        boss.WoundTo(50.5f);
+        game.Wait(4.9f);
+        Assert.Single(arena.Monsters);
+        game.Wait(0.3f);
+        Assert.Equal(2, arena.Monsters.Count);
+
+        // Below the lower band, hit while it only waits: neither band runs again.
+        game.Wait(1);
+        boss.WoundTo(19.9f);
+        game.Wait(12);
+        Assert.Equal(2, arena.Monsters.Count);
+    });
+
+    /// <summary>As in the foreman's file, where one hit can pass both its second form and the lower end of a band of the first.</summary>
+    [Fact]
+    public void ABandThatWaitsEndsWhenAHitLeavesItThoughAThresholdBeforeItTakesThatHit() => InArena((arena, game) =>
+    {
+        var boss = BossWith(arena, game, "passed", Threshold(10), Band(20, 60));
+        boss.WoundTo(50.5f);
+        game.Wait(5.2f);
+        Assert.Equal(2, arena.Monsters.Count);
+
+        // Between two runs of the band, a hit to 9.9 % sets off the threshold's summons, and the band runs no more.
+        game.Wait(1.5f);
+        Assert.Null(boss.mCurBossEvent);
+        boss.WoundTo(9.9f);
+        game.Wait(1.1f);
+        Assert.Equal(3, arena.Monsters.Count);
+        game.Wait(12);
+        Assert.Equal(3, arena.Monsters.Count);
+    });
+
+    [Fact]
+    public void AHitSetsOffTheFirstEventThatItReachesPassingThoseThatItDoesNot() => InArena((arena, game) =>
+    {
+        // The threshold first in the file is not reached at 90 %, and does not keep the band behind it from starting.
+        var first = BossWith(arena, game, "unreached", Threshold(30), Band(50, 100));
+        first.WoundTo(90.5f);
+        game.Wait(5.2f);
+        Assert.Equal((BossEventTrigger.HpArea, 2), (first.mCurBossEvent?.trigger, arena.Monsters.Count));
+
+        // A band that the hit enters takes it, and a threshold after it that the hit also reaches waits for the next.
+        var second = BossWith(arena, game, "entered", Band(50, 100), Threshold(80));
+        var monsters = arena.Monsters.Count;
+        second.WoundTo(70.5f);
+        game.Step(2);
+        Assert.Equal((null, monsters), (second.mCurBossEvent, arena.Monsters.Count));
+        second.Hit(0);
+        game.Step(2);
+        Assert.Equal(BossEventTrigger.Hp, second.mCurBossEvent?.trigger);
+    });
+
+    [Fact]
+    public void AWalkSetsOutFromAnAttackAndADeadBossForgetsTheRestOfItsWay() => InArena((arena, game) =>
+    {
+        GameConfigData.monsterAnimaConfigDic[101].mPrefableName = Dummy;
+        var boss = Boss(arena, "wounded");
+        boss.Node.WorldPosition = arena.Player.Node.WorldPosition + new Vector2(1.6f, 0);
+        boss.wakeUp();
+        game.WaitUntil(() => boss.Animation == "atk_1", 5);
+
+        // The arena's path 1 runs through (24, -6) to (24, -18).
+        boss.excuteEvent(new BossEventData { type = BossEventType.MovePath, posGroupId = 1 });
+        Assert.Equal("move", boss.Animation);
+        game.WaitUntil(() => Vector2.Distance(boss.Position, new Vector2(24, -6)) < 0.1f);
+
+        // Killed on the way to the first point; in its next life a walk of a path that the map lacks ends at once.
+        boss.Hit(99_999);
+        game.WaitUntil(() => !arena.Monsters.Contains(boss), 12);
+        Assert.Same(boss, Boss(arena, "wounded"));
+        boss.excuteEvent(new BossEventData { type = BossEventType.MovePath, posGroupId = 7 });
+        Assert.Null(boss.mCurBossEvent);
+    });
+
+    [Fact]
+    public void TimedAndThresholdRecordsKeepTheirNumbersAndOneNamingWhatTheGameLacksDamagesTheFile() =>
+        FreshGame.Run(Arena.For(new()), game =>
+    {
+        orvelCommon.GameLoder.initData();
+
+        // A walk of path 7 bringing 2 monsters 4 s in, and the second form at 55 %.
+        var stored = Bytes(
+            "02000000",
+            "01000000 00 04000000 01 07000000 00 02000000",
+            "02000000 01 37000000 03 01000000 09 7472616E73666F726D 00000000 00 00000000");
+        var events = LoadFile(game, stored);
+        Assert.Equivalent(
+            new object[]
+            {
+                new { trigger = BossEventTrigger.Time, appearTime = 4, type = BossEventType.MovePath, posGroupId = 7, count = 2 },
+                new { trigger = BossEventTrigger.Hp, hp = 55, type = BossEventType.Become, animName = new[] { "transform" } },
+            },
+            events);
+        using var written = new MemoryStream();
+        BossEventFile.Write(new BinaryWriter(written), events);
+        Assert.Equal(stored, written.ToArray());
+
+        // One timed record: a summons of monster 22 or of 9999, which no table has; the second form in "transform",
+        // which the dummy's rig has, or in "spin", which it lacks. Animations are only held to a rig that is given.
+        var rig = Assets.Load<Template>(Dummy).CreateSwitchedOff().FindBelow<RigRenderer>()!.Rig;
+        (string Record, Rig? Rig, int Loaded)[] cases =
+        [
+            ("05 16000000", rig, 1), ("05 0F270000", rig, 0),
+            ("03 01000000 09 7472616E73666F726D 00000000", rig, 1), ("03 01000000 04 7370696E 00000000", rig, 0),
+            ("03 01000000 04 7370696E 00000000", null, 1),
+        ];
+        foreach (var (record, withRig, loaded) in cases)
+        {
+            var file = Bytes("01000000", "05000000 00 01000000", record, "00 01000000");
+            Assert.Equal((record, withRig is null, loaded), (record, withRig is null, LoadFile(game, file, withRig).Count));
+        }
+
+        static byte[] Bytes(params string[] parts) => Convert.FromHexString(string.Concat(parts).Replace(" ", ""));
+    });
+
+    /// <summary>Reads these bytes as a boss's event file.</summary>
+    static List<BossEventData> LoadFile(GameDriver game, byte[] bytes, Rig? rig = null)
+    {
+        var boss = Path.Combine(game.SaveFolder, "boss");
+        File.WriteAllBytes(boss + ".assets", bytes);
+        return BossEventFile.Load(Path.GetRelativePath(Path.Combine(Assets.Folder, "BossData"), boss), rig);
+    }
+
+    static BossEventData Band(int minHp, int maxHp) => new()
+    {
+        trigger = BossEventTrigger.HpArea, minHp = minHp, maxHp = maxHp, delayTime = 5, type = BossEventType.CallMonster, count = 1,
+    };
+
+    static BossEventData Threshold(int hp) =>
+        new() { trigger = BossEventTrigger.Hp, hp = hp, type = BossEventType.CallMonster, count = 1 };
+
+    /// <summary>A boss whose event file holds these records, and nothing else.</summary>
+    static MonsterAi BossWith(Arena arena, GameDriver game, string name, params BossEventData[] events)
+    {
+        var file = Path.Combine(game.SaveFolder, name);
+        using (var writer = new BinaryWriter(File.Create(file + ".assets")))
+            BossEventFile.Write(writer, events);
+        return Boss(arena, Path.GetRelativePath(Path.Combine(Assets.Folder, "BossData"), file));
+    }
+
     static MonsterAi Boss(Arena arena, string events)
     {
         Global.invincible = true;

@@ -27,6 +27,101 @@ public class ChaseTests
     });
 
     /// <summary>
+    /// A skitter bites for its 45 and 5 for the arena's level. Shots in its wind-up, each of which splashes one of its three
+    /// kinds of blood, leave the bite as it was.
+    /// </summary>
+    [Fact]
+    public void AMonsterShotInItsWindUpStillBitesForItsOwnAttack() => InArena((arena, game) =>
+    {
+        var monster = arena.Place(Skitter, 4);
+        var hp = arena.Player.m_CurHp;
+        for (var frame = 0; frame < Clock.Frames(5); frame++)
+        {
+            if (monster.Animation == "atk_1")
+                monster.Hit(0);
+            game.Step();
+        }
+        Assert.InRange(arena.Hits, 3, 5);
+        Assert.Equal(50 * arena.Hits, hp - arena.Player.m_CurHp, 0.01f);
+    });
+
+    /// <summary>A player who slips round behind a skitter, within its reach of 1, is bitten all the same.</summary>
+    [Fact]
+    public void AMonsterTurnsToThePlayerAsItStrikes() => InArena((arena, game) =>
+    {
+        var monster = arena.Place(Skitter, 4);
+        game.WaitUntil(() => arena.DistanceTo(monster) < 2.5f, 3);
+        var player = arena.Player.Node;
+        player.WorldPosition = monster.Position + 0.8f * Vector2.Normalize(monster.Position - player.WorldPosition);
+        game.Step();
+        Assert.Equal("atk_1", monster.Animation);
+        game.Wait(0.6f);
+        Assert.Equal(1, arena.Hits);
+    });
+
+    /// <summary>
+    /// The foreman stands still while it changes its form, however near the player is (its reach is 2), and strikes in its
+    /// second form once the change is over: for its plain attack of 99 and 11, not for that of a skill (130 % and more).
+    /// </summary>
+    [Fact]
+    public void ABossChangingItsFormNeitherWalksNorStrikesAndThenBitesForItsPlainAttack() => InArena((arena, game) =>
+    {
+        var (near, far) = (arena.Place(Dummy, 1.5f), arena.Place(Dummy, -6));
+        game.Step(2);
+        foreach (var boss in (MonsterAi[])[near, far])
+            boss.excuteEvent(new BossEventData { type = BossEventType.Become, animName = ["transform"] });
+        var (nearAt, farAt) = (near.Position, far.Position);
+        var frames = 0;
+        for (; near.Animation == "transform" || far.Animation == "transform"; frames++)
+        {
+            Assert.Equal((0, nearAt, farAt), (arena.Hits, near.Position, far.Position));
+            game.Step();
+        }
+        Assert.True(frames >= Clock.Frames(0.5f), $"{frames} frames");
+        var hp = arena.Player.m_CurHp;
+        game.WaitUntil(() => arena.Hits == 1, 2);
+        Assert.Equal("t_atk_1", near.Animation);
+        Assert.Equal(110, hp - arena.Player.m_CurHp, 0.01f);
+    });
+
+    /// <summary>
+    /// A boss that calls up help halfway through a bite goes on to its next event only when the second of its summons is
+    /// over, and that event then runs its full course. The test figure's bite lasts 1 s and its special attack 2 s.
+    /// </summary>
+    [Fact]
+    public void ABossBitingAsItSummonsKeepsToItsTimetable() => InArena((arena, game) =>
+    {
+        Global.invincible = true;
+        var boss = arena.Place(Dummy, 1.5f);
+        game.WaitUntil(() => boss.Animation == "atk_1", 1);
+        game.Wait(0.5f);
+        boss.excuteEvent(new BossEventData { type = BossEventType.CallMonster, count = 1, monsterId = 0 });
+        boss.excuteEvent(new BossEventData { type = BossEventType.SpecialAttack, animName = ["atk_2"] });
+        game.Wait(0.9f);
+        Assert.Equal(BossEventType.CallMonster, boss.mCurBossEvent?.type);
+        game.Wait(0.3f);
+        Assert.Equal((BossEventType.SpecialAttack, "atk_2"), (boss.mCurBossEvent?.type, boss.Animation));
+        game.Wait(1.5f);
+        Assert.Equal("atk_2", boss.Animation);
+    });
+
+    /// <summary>A skitter whose bite the player leaves far behind, out of sight, finishes it and comes after them.</summary>
+    [Fact]
+    public void AMonsterLeftBehindInMidBiteFollowsThePlayer() => InArena((arena, game) =>
+    {
+        Global.invincible = true;
+        var monster = arena.Place(Skitter, 4);
+        game.WaitUntil(() => monster.Animation == "atk_1", 3);
+        var player = arena.Player.Node;
+        player.WorldPosition += new Vector2(0, -20);
+        game.Step(2);
+        var far = arena.DistanceTo(monster);
+        game.Wait(3);
+        Assert.Equal("move", monster.Animation);
+        Assert.True(arena.DistanceTo(monster) < far - 4, $"{arena.DistanceTo(monster)} of {far}");
+    });
+
+    /// <summary>
     /// The puffcap bites from 1.3 and spits from 4.2, trying the two ranges on alternate frames, so it spits as soon as it
     /// has walked (1.5 a second) into the longer one.
     /// </summary>

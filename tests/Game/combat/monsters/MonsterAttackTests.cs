@@ -15,9 +15,11 @@ public class MonsterAttackTests
         attack("atk_1", "sound");
         Assert.Empty(arena.Live<MonsterBulletLogic>());
         attack("atk_1", "shoot");
-        game.Wait(0.6f);
+        game.Step();
         var puddle = Assert.Single(arena.Live<MonsterBulletLogic>());
         var looks = puddle.Node.Get<RigRenderer>().Player;
+        Assert.Equal((false, "shoot"), (puddle.isTriggered, looks.Current));
+        game.Wait(0.6f);
         Assert.Equal((true, 0, "bomb_1"), (puddle.isTriggered, arena.Hits, looks.Current));
 
         var (player, outside, hp) = (arena.Player.Node, arena.Player.Node.WorldPosition, arena.Player.m_CurHp);
@@ -52,6 +54,7 @@ public class MonsterAttackTests
             game.Wait(0.5f);
             Assert.Equal(shot, arena.Hits);
             Assert.Equal(55, hp - arena.Player.m_CurHp, 0.01f);
+            Assert.Empty(arena.Live<MonsterBulletLogic>());
             arena.HealPlayer();
         }
         Assert.False(arena.Suffers(BuffType.Poisoning));
@@ -101,6 +104,32 @@ public class MonsterAttackTests
         game.Step(2);
         bite("atk_1", "atk");
         Assert.Equal((false, null, 1000 - new MonsterData(Lurker, 0, 0, 0).mAtk), (box.mIscollision, box.atkItem, item.Hp));
+
+        // With two crates in the box, the blow falls on the one that came in last: the lurker's attack of 49 and 6.
+        crate.Position -= new Vector2(0, 3);
+        game.Step(2);
+        var other = new Node("crate") { Position = crate.Position };
+        other.Add(new CircleCollider { IsTrigger = true, Layer = Layer.Parse("breakable") });
+        var last = other.Add(new GameMapItem { Type = MAPITEM_TYPE.MapItem_For_Monster, Hp = 1000 });
+        game.Step(2);
+        bite("atk_1", "atk");
+        Assert.Equal((1000 - 55, 1000 - 55), (item.Hp, last.Hp));
+    });
+
+    /// <summary>A box that the player has left holds nothing to hit, though a crate only players break came in later.</summary>
+    [Fact]
+    public void ABlowFallsOnNothingOnceThePlayerHasLeftTheBox() => InArena((arena, game) =>
+    {
+        var (_, bite) = Attacker(arena, Lurker, distance: 2);
+        var spot = arena.Player.Node.WorldPosition;
+        var crate = new Node("crate") { Position = spot };
+        crate.Add(new CircleCollider { IsTrigger = true, Layer = Layer.Parse("breakable") });
+        var item = crate.Add(new GameMapItem { Type = MAPITEM_TYPE.MapItem_For_Player, Hp = 1000 });
+        game.Step(2);
+        arena.Player.Node.WorldPosition = spot - new Vector2(6, 0);
+        game.Step(2);
+        bite("atk_1", "atk");
+        Assert.Equal((0, 1000), (arena.Hits, item.Hp));
     });
 
     [Fact]
@@ -143,17 +172,28 @@ public class MonsterAttackTests
         Assert.Equal(30 / 8f, poison.effectValue, 0.001f);
         puffcap.Node.Active = false;
 
-        // The broodsac lays one of the four small kinds beside it, awake, as it strikes.
+        // The broodsac lays one of the four small kinds beside it, awake, as it strikes, and bites for its 36 and 4.
         var (broodsac, lay) = Attacker(arena, Broodsac, distance: 2);
         var before = arena.Monsters.ToList();
+        hp = arena.Player.m_CurHp;
         lay("atk_1", "atk");
+        Assert.Equal(40, hp - arena.Player.m_CurHp, 0.01f);
         var laid = Assert.Single(arena.Monsters.Except(before));
         Assert.Contains(laid.monsterDataLogic.pieceConfigId, (int[])[22, 23, 25, 29]);
         Assert.Equal(broodsac.Position + Vector2.UnitX, laid.Position);
         Assert.False(laid.IsAsleep);
         broodsac.Node.Active = laid.Node.Active = false;
 
-        // The ramback charges at 10 a second for 0.6 s from its "move".
+        // The ramback bites where it stands for its 90 and 10, and charges at 10 a second for 0.6 s from its "move" alone.
+        var (butter, butt) = Attacker(arena, Ramback, distance: 2);
+        Unleash(butter);
+        hp = arena.Player.m_CurHp;
+        butt("atk_1", "atk");
+        Assert.Equal(100, hp - arena.Player.m_CurHp, 0.01f);
+        game.Wait(1);
+        Assert.Equal(2, arena.DistanceTo(butter), 0.01f);
+        butter.Node.Active = false;
+
         var (ramback, charge) = Attacker(arena, Ramback, distance: 9);
         Unleash(ramback);
         charge("atk_1", "move");
@@ -175,6 +215,36 @@ public class MonsterAttackTests
         game.Wait(1.5f);
         Assert.Equal(hits, arena.Hits);
         Assert.Empty(arena.Live<MonsterBomb>());
+    });
+
+    /// <summary>The kiln's bomb rolls some four units in its fuse of 1 s; its blast reaches 1.5 round where it burst.</summary>
+    [Fact]
+    public void ABombTicksUntilItBurstsWhereItStopsAndSparesOneWhoLeftItsReach() => InArena((arena, game) =>
+    {
+        // Its standby of 0.25 s goes round for the whole fuse. From 6.5 it comes to rest with the player in its reach.
+        var (player, start) = (arena.Player.Node, arena.Player.Node.WorldPosition);
+        var (kiln, attack) = Attacker(arena, Kiln, distance: 6.5f);
+        attack("t_atk_2", "atk");
+        game.Wait(0.6f);
+        var looks = Assert.Single(arena.Live<MonsterBomb>()).Node.Get<RigRenderer>().Player;
+        Assert.Equal(("standby", true), (looks.Current, looks.IsPlaying));
+        game.Wait(0.3f);
+        player.WorldPosition = start - new Vector2(6, 0);
+        game.Wait(1);
+        Assert.Equal(0, arena.Hits);
+        Assert.Empty(arena.Live<MonsterBomb>());
+        kiln.Node.Active = false;
+
+        // One that bursts on touching the player is heard, and stays where it burst.
+        player.WorldPosition = start;
+        var ears = game.Listen();
+        Attacker(arena, Kiln, distance: 3).Attack("t_atk_2", "atk");
+        var bomb = Assert.Single(arena.Live<MonsterBomb>()).Node;
+        game.WaitUntil(() => bomb.Get<RigRenderer>().Player.Current == "animation2", 1);
+        var burst = bomb.WorldPosition;
+        game.Wait(0.3f);
+        Assert.Equal((1, burst), (arena.Hits, bomb.WorldPosition));
+        Assert.True(ears.HaveHeard("battle_itemblast"));
     });
 
     [Fact]

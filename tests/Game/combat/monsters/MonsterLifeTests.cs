@@ -8,10 +8,14 @@ public class MonsterLifeTests
     [Fact]
     public void SleepersWakeWhenApproachedOrShotAndAmbushersOnlyWhenApproached() => InArena((arena, game) =>
     {
+        var ears = game.Listen();
         var sleeper = arena.Place(Skitter, 7.5f);
         var shot = arena.Place(Skitter, -9);
         var ambusher = arena.Place(Skitter, 7.5f, 2, stats => stats.wanderable = false);
+        var lair = ambusher.Position;
         game.Wait(1);
+        Assert.Equal(lair, ambusher.Position);
+        Assert.False(ears.HaveHeard("monster_small_wake"));
         Assert.True(sleeper.IsAsleep && sleeper.Animation == "standby");
         Assert.False(ambusher.m_Animation.Enabled || ambusher.Node.Get<Collider>().Enabled);
         Assert.False(sleeper.Node["minimap_monster"].Active);
@@ -20,6 +24,7 @@ public class MonsterLifeTests
         ambusher.Hit(20);
         Assert.Equal((false, shot.MaxHp - 20), (shot.IsAsleep, shot.Hp));
         Assert.Equal((true, ambusher.MaxHp), (ambusher.IsAsleep, ambusher.Hp));
+        Assert.True(ears.HaveHeard("monster_small_wake"));
 
         game.Hold(Key.D, 0.5f);
         Assert.False(sleeper.IsAsleep || ambusher.IsAsleep);
@@ -119,12 +124,14 @@ public class MonsterLifeTests
         GameConfigData.monsterConfigDic[0].mRepelReduce = -100;
         monster.excuteIceBomb();
         monster.excuteDamageWithDelay(9999, 0, arena.Player.Node.WorldPosition);
+        game.Step(2);
+        var grave = monster.Position;
         game.Wait(5);
         GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
         game.Wait(10);
         GameManager.Instance.SetGameState(Game_State.Game_State_Runing);
         game.Wait(5.6f);
-        Assert.Equal((true, "DeadUnit"), (monster.IsLive, monster.m_Animation.SortingLayer.Name));
+        Assert.Equal((true, "DeadUnit", grave), (monster.IsLive, monster.m_Animation.SortingLayer.Name, monster.Position));
 
         game.Wait(0.4f);
         Assert.False(monster.IsLive);
@@ -133,10 +140,18 @@ public class MonsterLifeTests
 
         Assert.Same(monster, arena.Place(Skitter, -9));
         var spawn = monster.Position;
+        Assert.Equal(arena.Player.Node.WorldPosition - new Vector2(9, 0), spawn);
         game.Wait(1);
         Assert.Equal((true, "standby", spawn), (monster.IsAsleep, monster.Animation, monster.Position));
         Assert.Equal((Color.White, "Unit"), (monster.m_Animation.Color, monster.m_Animation.SortingLayer.Name));
-        Assert.Equal((monster.MaxHp, true), (monster.Hp, monster.Node.Get<Collider>().Enabled));
+        var body = monster.Node.Get<Collider>();
+        Assert.Equal((monster.MaxHp, true, false), (monster.Hp, body.Enabled, body.IsTrigger));
+
+        // The knock-back of this life is away from the shot again: 9 to the left it is pushed further to the left.
+        GameConfigData.monsterConfigDic[0].mRepelReduce = 0;
+        monster.excuteDamageWithDelay(1, 0, arena.Player.Node.WorldPosition);
+        game.Wait(0.1f);
+        Assert.True(monster.Position.X < spawn.X, $"{monster.Position} from {spawn}");
 
         game.Hold(Key.A, 0.8f);
         game.WaitUntil(() => arena.Hits == 1, 4);
@@ -175,6 +190,10 @@ public class MonsterLifeTests
         game.Wait(0.2f);
         monster.excuteIceBomb();
         boss.excuteIceBomb();
+        // Its ice is as large as its body, of radius 0.38.
+        var ice = monster.Node.Children.Where(child => child.Name == "eff_monsterIce").ToList();
+        Assert.Equal(["cold", "ice"], ice.Select(effect => effect.Get<RigRenderer>().Player.Current));
+        Assert.All(ice, effect => Assert.Equal(new Vector2(0.38f), effect.Scale));
         var (place, pose, bossPlace) = (monster.Position, monster.m_Animation.Player.Time, boss.Position);
         game.Wait(1);
         GameManager.Instance.SetGameState(Game_State.Game_State_Pause);
@@ -248,6 +267,71 @@ public class MonsterLifeTests
         static BattleUI Hud() => GameManager.Instance.BattleUI;
     });
 
+    /// <summary>
+    /// Beyond its wake distance of 7 a sleeper stays where and as it was put, and breathes its standby of 1.8 s over and over
+    /// while it is in sight.
+    /// </summary>
+    [Fact]
+    public void ASleeperLiesAsItWasPutAndBreathesWhileInSight() => InArena((arena, game) =>
+    {
+        var sleeper = arena.Add(Skitter, new Vector2(7.5f, 0));
+        var (place, facing) = (sleeper.Position, sleeper.Node.WorldRotation);
+        game.Step();
+        Assert.Equal((place, facing), (sleeper.Position, sleeper.Node.WorldRotation));
+
+        game.Wait(2.5f);
+        var breath = sleeper.m_Animation.Player.Time;
+        game.Wait(0.5f);
+        Assert.Equal((true, "standby"), (sleeper.IsAsleep, sleeper.Animation));
+        Assert.Equal((place, facing), (sleeper.Position, sleeper.Node.WorldRotation));
+        Assert.True(sleeper.m_Animation.Player.IsPlaying && sleeper.m_Animation.Player.Time != breath);
+    });
+
+    /// <summary>
+    /// What a battle reads before the fight: a monster's cries from its row of the table, where a blank stands for silence, and
+    /// for a boss also the sounds of its attacks (for the foreman: swipe twice, charge twice, slam, its change and its death).
+    /// </summary>
+    [Fact]
+    public void AMonsterListsEachCryOfItsKindAndABossTheSoundsOfItsAttacks() => InArena((arena, _) =>
+    {
+        Assert.Equal(
+            ["monster_small_wake", "monster_small_attack", "monster_small_hurt", "monster_small_die"],
+            arena.Place(Skitter, 12).Sounds());
+        Assert.Equal(
+            ["boss_roar", "", "monster_large_hurt", "", "boss_swipe", "boss_swipe", "boss_charge", "boss_charge", "boss_slam",
+                "boss_transform", "boss_die"],
+            arena.Place(Dummy, -12).Sounds());
+    });
+
+    /// <summary>Only the map gives a monster something to drop: ten skitters that another calls up leave nothing.</summary>
+    [Fact]
+    public void WhatAMonsterCallsUpDropsNothing() => InArena((arena, game) =>
+    {
+        var caller = arena.Place(Skitter, 12, prepare: stats => stats.wanderable = false);
+        for (var i = 0; i < 10; i++)
+            caller.callMonster(0, arena.Player.Node.WorldPosition + new Vector2(4, i - 5));
+        game.Step();
+        var called = arena.Monsters.Where(monster => monster != caller).ToList();
+        Assert.Equal(10, called.Count);
+        called.ForEach(monster => monster.Hit(99_999));
+        game.Step(2);
+        Assert.True(called.All(monster => monster.IsDead));
+        Assert.Empty(arena.Live<GameMapItem>());
+    });
+
+    /// <summary>A boss that dies in the second that follows its summons does not get up when that second is over.</summary>
+    [Fact]
+    public void ADeadBossCarriesOutNothingThatItHadPlanned() => InArena((arena, game) =>
+    {
+        var boss = arena.Place(Dummy, 12);
+        game.Step();
+        boss.excuteEvent(new BossEventData { type = BossEventType.CallMonster, count = 1, monsterId = 0 });
+        game.Step();
+        boss.Hit(99_999);
+        game.Wait(1.5f);
+        Assert.Equal((true, "die"), (boss.IsDead, boss.Animation));
+    });
+
     /// <summary>A skitter's "die" lasts 0.8 s and its corpse lies 10 s more, fading out over the last of them.</summary>
     [Fact]
     public void ADeathLaysTheBodyDownAndCountsAndTheCorpseFadesInItsLastSecond() => InArena((arena, game) =>
@@ -266,6 +350,7 @@ public class MonsterLifeTests
         Assert.True(ears.HaveHeard("monster_small_die"));
         Assert.Equal((kills + 1, byGun + 1), (TaskManager.Instance.GetKillCount(), KillsWith(arena.Player.CurWeaponType)));
         Assert.Equal(0, DailyTaskManager.Instance.killBossCount);
+        Assert.Empty(arena.Live<GameMapItem>());
 
         game.Wait(9.5f);
         Assert.Equal(1, monster.m_Animation.Color.A);

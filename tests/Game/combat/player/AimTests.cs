@@ -113,6 +113,41 @@ public class AimTests
     });
 
     /// <summary>
+    /// A second tap before the shot that the first one owes still leaves one shot owed: in manual aim it comes while the turn of
+    /// the first runs, in automatic aim within the cooldown of the shot before.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondTapBeforeTheOwedShotStillFiresItOnce(bool autoAim) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Rifle, autoAim);
+        range.Dummy(3, 0);
+        range.FireOnce(angle: 0);
+        game.Wait(autoAim ? 0 : 1);
+
+        var before = range.Weapon.BulletNumInMagazine;
+        range.Push("joystick_shoot", 180).Lift();
+        game.Step();
+        range.Push("joystick_shoot", 180).Lift();
+        game.Wait(0.5f);
+        Assert.Equal(before - 1, range.Weapon.BulletNumInMagazine);
+    });
+
+    /// <summary>A press that starts outside the dead zone follows the stick when it is dragged back near the centre.</summary>
+    [Fact]
+    public void APressFromOutsideTheDeadZoneFollowsTheStickIntoIt() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        using var finger = range.Push("joystick_shoot", 0);
+        game.Wait(0.2f);
+        range.AssertFacing(0);
+        finger.MoveTo(range.OnStick("joystick_shoot", 180, 10));
+        game.Step();
+        range.AssertFacing(180);
+    });
+
+    /// <summary>
     /// The stick points up, 90 degrees, from where the soldier stands at (2, 1). Each monster stands 3 away unless its
     /// distance is given, at the angle given; "z" is one asleep, "w" one asleep that may wander. A skitter is 0.38 round,
     /// so 3 away it covers asin(0.38 / 3) = 7.28 degrees on either side of its middle: the assist's rays, 4, 8 and up to 28
@@ -263,6 +298,75 @@ public class AimTests
         game.Wait(0.1f);
         Assert.True(range.Facing > 5, $"at a tenth of a second the turn is at {range.Facing}");
         game.Wait(0.12f);
+        range.AssertFacing(0);
+    });
+
+    /// <summary>
+    /// A shot from where he stands holds the aim as well as one on the run: running off the moment he lets go, he keeps the
+    /// aim for half a second.
+    /// </summary>
+    [Fact]
+    public void RunningOffAfterAShotFromWhereHeStoodHeKeepsTheAimForHalfASecond() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        using (range.Push("joystick_shoot", 90))
+            game.Wait(0.3f);
+        game.Step();
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.4f);
+        range.AssertFacing(90);
+        game.Wait(0.4f);
+        range.AssertFacing(0);
+    });
+
+    /// <summary>
+    /// The camera leads the aim by half a unit, and moves 0.01 a frame: swung round to the other side it has come a quarter of
+    /// the way, 0.25, after 25 frames and all of it after 100; let go, it comes back onto the soldier.
+    /// </summary>
+    [Fact]
+    public void TheCameraLeadsTheAimByHalfAUnitAndSwingsRoundAtAHundredthAFrame() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var finger = range.Push("joystick_shoot", 0);
+        game.Wait(1);
+        AssertLead(0.5f, 0.001f);
+        finger.MoveTo(range.OnStick("joystick_shoot", 180));
+        game.Step(25);
+        AssertLead(0.25f, 0.015f);
+        game.Wait(1.5f);
+        AssertLead(-0.5f, 0.001f);
+        finger.Lift();
+        game.Wait(1);
+        AssertLead(0, 0.001f);
+
+        void AssertLead(float x, float tolerance)
+        {
+            var lead = GameManager.Instance.Camera.Node.WorldPosition - range.Position;
+            Assert.Equal(x, lead.X, tolerance);
+            Assert.Equal(0, lead.Y, 0.001f);
+        }
+    });
+
+    /// <summary>The press of the shoot stick takes over from the turn to the run, which would else finish after the aim's turn.</summary>
+    [Fact]
+    public void APressOnTheRunTurnsHimToTheAimAndHolds() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        game.Input.KeyDown(Key.D);
+        game.Wait(1);
+        range.AssertFacing(0);
+        using var shooting = range.Push("joystick_shoot", 60);
+        game.Wait(0.3f);
+        range.AssertFacing(60);
+    });
+
+    /// <summary>In automatic aim, with no monster about, a run on the stick turns him to the run.</summary>
+    [Fact]
+    public void WithNothingToAimAtARunOnTheStickTurnsHimToTheRun() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        using var walking = range.Push("joystick_direct", 0);
+        game.Wait(0.5f);
         range.AssertFacing(0);
     });
 

@@ -80,6 +80,72 @@ public class BlastTests
         Assert.Equal(2, DailyTaskManager.Instance.useBombCount);
     });
 
+    /// <summary>
+    /// A grenade flies spinning in its looping idle; when its fuse of a second runs out it rests for half a second, then hides
+    /// itself behind its half-second warning, and then blasts, which shakes the camera.
+    /// </summary>
+    [Fact]
+    public void AGrenadeOnItsFuseSpinsRestsWarnsAndBlasts() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_NORMALBOOM);
+        game.Step();
+        var grenade = range.Live<BombLogic>().Single().Node;
+        var (body, warning, boom) = (grenade.Get<RigRenderer>(), grenade.Get<RigRenderer>("warning"), grenade.Get<RigRenderer>("boom"));
+        var thrown = grenade.WorldRotation;
+        game.Wait(0.9f);
+        Assert.Equal(("standby", true), (body.Player.Current, body.Player.IsPlaying));
+        Assert.True(Math.Abs(Angle.Delta(thrown, grenade.WorldRotation)) > 10, "it spins");
+
+        game.Wait(0.35f);
+        Assert.Equal((true, false), (body.Enabled, warning.Enabled));
+        game.Wait(0.5f);
+        Assert.Equal((false, true, false, "warning"), (body.Enabled, warning.Enabled, boom.Enabled, warning.Player.Current));
+        Assert.False(GameManager.Instance.MainCamera.isshakeCamera);
+        game.Wait(0.35f);
+        Assert.Equal((false, true), (warning.Enabled, boom.Enabled));
+        Assert.True(GameManager.Instance.MainCamera.isshakeCamera);
+    });
+
+    /// <summary>
+    /// A homing grenade that touches a monster blasts at once, the second of its countdown skipped; one whose five-second fuse
+    /// runs out with nothing to seek counts that second down, and its blast animation of 1.6 s ends at 6.6 s.
+    /// </summary>
+    [Fact]
+    public void AHomingGrenadeSkipsItsCountdownOnlyOnContact() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var ahead = range.Dummy(0, 2);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_TRACEBOOM);
+        game.Wait(0.5f);
+        Assert.True(DamageTo(ahead) > 0, "it blasts on contact");
+
+        game.Wait(3);
+        ahead.Node.WorldPosition = new(20, 20);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_TRACEBOOM);
+        game.Wait(6.3f);
+        Assert.Single(range.Live<TraceBombLogic>());
+        game.Wait(0.6f);
+        Assert.Empty(range.Live<TraceBombLogic>());
+    });
+
+    /// <summary>A homing grenade that has touched the monster it sought blasts where it touched, drawn over the map.</summary>
+    [Fact]
+    public void AHomingGrenadeStopsWhereItTouches() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Dummy(2.5f, 4);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_TRACEBOOM);
+        game.Step();
+        var grenade = range.Live<TraceBombLogic>().Single().Node;
+        var rig = grenade.Get<RigRenderer>();
+        game.WaitUntil(() => rig.Player.Current == "bomb", 3);
+        var touched = grenade.WorldPosition;
+        game.Wait(0.5f);
+        Assert.Equal(touched, grenade.WorldPosition);
+        Assert.Equal(SortingLayer.Parse("UpperMap"), rig.SortingLayer);
+    });
+
     [Fact]
     public void AnIceGrenadeFreezesWithoutHurting() => FreshGame.Run(game =>
     {
@@ -126,6 +192,34 @@ public class BlastTests
             Assert.Equal(0, x, 0.01f);
         else
             Assert.True(x * MathF.Sign(across[sought]) > 0.5f, $"the grenade is at x {x}");
+    });
+
+    /// <summary>
+    /// A ring of six from a point that faces up sweeps round counterclockwise from its facing, a bullet a frame, 60 degrees apart;
+    /// the first of every three is heard. Each bullet flies its own way.
+    /// </summary>
+    [Fact]
+    public void ABarrageRingSweepsRoundABulletAFrameAndIsHeardWithEveryThird() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var barrage = BarrageManager.Instance;
+        barrage.SetFireData(Global.Barrage1, 6, 0, 1, 0.5f);
+        var seen = new HashSet<Barrage>();
+        var frames = new List<(float[] Angles, bool Heard)>();
+        var ears = game.Listen();
+        barrage.StartRoutine(barrage.FirRound(default, range.Map));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var fresh = range.Live<Barrage>().Where(seen.Add).Select(bullet => (Angle.Of(bullet.mDir) + 360) % 360).ToArray();
+            frames.Add((fresh.Select(angle => MathF.Round(angle)).ToArray(), ears.HaveHeard("battle_itemshoot")));
+            ears = game.Listen();
+            game.Step();
+        }
+
+        var firing = frames.SkipWhile(frame => frame.Angles.Length == 0).Take(6).ToArray();
+        Assert.Equal([[90f], [150f], [210f], [270f], [330f], [30f]], firing.Select(frame => frame.Angles));
+        Assert.Equal([true, false, false, true, false, false], firing.Select(frame => frame.Heard));
+        Assert.All(range.Live<Barrage>(), bullet => Assert.True(Vector2.Dot(bullet.Node.WorldPosition, bullet.mDir) > 0.3f));
     });
 
     [Fact]

@@ -71,6 +71,21 @@ public class BulletTests
         Assert.Equal(90, hit.WorldRotation, 0.01f);
     });
 
+    /// <summary>
+    /// A shot that meets nothing flies on 100 from the ray's start, 0.3 behind the muzzle: the rifle's bullet goes 55 a second,
+    /// so half a second after the shot it is some 27 past the muzzle, which is about a metre ahead and 0.15 to his right.
+    /// </summary>
+    [Fact]
+    public void AShotThatMeetsNothingFliesOnAhead() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        range.FireOnce();
+        var bullet = range.Bullets.Single();
+        game.Wait(0.5f - Clock.Delta);
+        Assert.InRange(bullet.Node.WorldPosition.Y, 26, 31);
+        Assert.Equal(0.15f, bullet.Node.WorldPosition.X, 0.02f);
+    });
+
     /// <summary>Six shards fly 1.2 from where the bullet lands, one every 60 degrees, 0.3 s after it lands.</summary>
     [Fact]
     public void APowerUpsBulletSplitsIntoSixHarmlessShardsButOnlyOnce() => FreshGame.Run(game =>
@@ -90,6 +105,8 @@ public class BulletTests
             {
                 var way = shard.Node.WorldPosition - new Vector2(0, 5);
                 reached[shard] = (MathF.Round(shard.Node.WorldRotation), way.Length());
+                if (way.Length() > 0.1f)
+                    Assert.Equal(0, Angle.Delta(shard.Node.WorldRotation, Angle.Of(way)), 1f);
             }
             return reached.Count > 0 && !range.Bullets.Any(shard => shard.mPrefabName == Shard);
         });

@@ -134,6 +134,48 @@ public class GunTests
         Assert.Equal(range.Weapon.getMaxMagezine() - 1, range.Weapon.BulletNumInMagazine);
     });
 
+    [Theory]
+    [InlineData(Handgun, "Prefabs/bullet/tracer")]
+    [InlineData(Shotgun, "Prefabs/bullet/pellet")]
+    [InlineData(Sniper, "Prefabs/bullet/slug")]
+    [InlineData(Launcher, "Prefabs/rocket_bullet")]
+    public void EachGunFiresItsOwnBullets(int weaponRow, string bullet) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, weaponRow, autoAim: false);
+        range.FireOnce();
+        Assert.All(range.Bullets, fired => Assert.Equal(bullet, fired.mPrefabName));
+    });
+
+    /// <summary>
+    /// The ray decides the hit at once, and the monster falls when the bullet gets there: the rifle's fly 55 a second, from the
+    /// ray's start 0.75 ahead to the edge of a skitter 12 ahead, 0.38 short of its middle: 10.87 in 0.2 s.
+    /// </summary>
+    [Fact]
+    public void AMonsterShotDeadFallsWhenTheBulletArrives() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var dummy = range.Dummy(0.15f, 12);
+        dummy.monsterDataLogic.monsterData.curHp = 1;
+        range.FireOnce();
+        game.Wait(0.1f);
+        Assert.True(dummy.IsTarget, "it falls before the bullet gets there");
+        game.Wait(0.2f);
+        Assert.False(dummy.IsTarget, "it stands after the bullet got there");
+    });
+
+    /// <summary>The power-up fans its nine bullets over 26 degrees, 3.25 apart, each within 2 of its place, whatever the gun.</summary>
+    [Fact]
+    public void ThePowerUpFansItsNineBulletsOverTwentySixDegrees() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Sniper, autoAim: false);
+        range.Player.AddBuff(BuffType.Strengthen, BuffEffectType.SpeedUpSpiltBullet, 8, 0, 0);
+        game.Step(2);
+        range.FireOnce();
+        var offsets = range.Bullets.Select(bullet => Angle.Delta(90, bullet.Node.WorldRotation)).Order().ToArray();
+        Assert.Equal(9, offsets.Length);
+        Assert.All(offsets, (offset, i) => Assert.InRange(offset - 3.25f * i, -15.01f, -10.99f));
+    });
+
     [Fact]
     public void ThePowerUpFiresNineWeakerBulletsThroughEverythingUntilItEnds() => FreshGame.Run(game =>
     {
@@ -216,6 +258,89 @@ public class GunTests
 
         game.Wait(20 - 3.9f);
         Assert.InRange(Shots(), 12, 14);
+    });
+
+    /// <summary>
+    /// The sprint starts a fresh cooldown of 0.7 × 0.3 = 0.21 s, 12.6 frames and so 13, though the gun had long been ready: a
+    /// trigger held from the sprint fires nothing in 0.2 s (12 frames) and its first shot by 0.25 s.
+    /// </summary>
+    [Fact]
+    public void TheSprintStartsAQuickCooldownAtOnce() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, Handgun, autoAim: false);
+        range.FireOnce();
+        game.Wait(1);
+        range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_ADDSPEED);
+        Assert.Equal(0, range.FireFor(0.2f));
+        game.Input.KeyDown(Key.Space);
+        game.Wait(0.05f);
+        Assert.Equal(range.Weapon.getMaxMagezine() - 2, range.Weapon.BulletNumInMagazine);
+    });
+
+    /// <summary>With nothing in the magazine, nothing in reserve and no buying, a held trigger fires nothing.</summary>
+    [Fact]
+    public void AnEmptyGunWithNothingToLoadFiresNothing() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var gun = range.Weapon;
+        (gun.BulletNumInMagazine, gun.BulletNum, PlayerData.AutoBuyBullet) = (0, 0, false);
+        var ears = game.Listen();
+        Assert.Equal(0, range.FireFor(1));
+        Assert.Equal((0, 0), (gun.BulletNumInMagazine, gun.BulletNum));
+        Assert.Empty(range.Bullets);
+        Assert.False(ears.HaveHeard(gun.getWpData().mShootSound));
+    });
+
+    /// <summary>On the run a reload is only heard: he runs on, and the trigger stays free.</summary>
+    [Fact]
+    public void AReloadOnTheRunIsOnlyHeard() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Weapon.BulletNumInMagazine = 1;
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.3f);
+        var ears = game.Listen();
+        game.Press(Key.R);
+        game.Step();
+        Assert.True(ears.HaveHeard(range.Weapon.getWpData().mLoadBulletSound));
+        Assert.Equal("move_run2", range.Animation);
+        Assert.NotEqual(0, range.FireFor(0.2f));
+    });
+
+    /// <summary>A press of the move stick that cuts a reload short frees the trigger at once, though the stick is then held still.</summary>
+    [Fact]
+    public void AStillStickThatCutsAReloadShortFreesTheTrigger() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Weapon.BulletNumInMagazine = 1;
+        game.Press(Key.R);
+        game.Step();
+        Assert.Equal("reload2", range.Animation);
+        using var walking = range.Push("joystick_direct", 0);
+        game.Step(2);
+        Assert.NotEqual("reload2", range.Animation);
+        Assert.NotEqual(0, range.FireFor(0.2f));
+    });
+
+    /// <summary>
+    /// A switch to the handgun during the rifle's reload lets the reload play out, and then he stands with the handgun, looping,
+    /// rather than holding the rifle's pose.
+    /// </summary>
+    [Fact]
+    public void AfterAReloadCutAcrossByASwitchHeStandsWithTheNewGun() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Weapon.BulletNumInMagazine = 1;
+        var handgun = WeaponManager.Instance.GetWeaponBySlotIdx(0)!;
+        handgun.BulletNumInMagazine = handgun.getMaxMagezine();
+        game.Press(Key.R);
+        game.Step();
+        range.Player.UpdateWeapon(isLeft: false);
+        Assert.Equal((GUN_TYPE.GUN_TYPE_HANDGUN, "reload2"), (range.Player.CurWeaponType, range.Animation));
+        game.WaitUntil(() => range.Animation != "reload2", 3);
+        game.Wait(3);
+        Assert.Equal("standby_shoot1", range.Animation);
+        Assert.True(range.Player.Node.Get<RigRenderer>().Player.IsPlaying);
     });
 
     [Fact]

@@ -40,6 +40,19 @@ public class HealthTests
         }
     });
 
+    /// <summary>Vesper's defence of 500 is neutral, so her 1000 of health take hits of 600 and 400 whole, to exactly nothing.</summary>
+    [Fact]
+    public void AHitThatLeavesExactlyNothingKills() => FreshGame.Run(game =>
+    {
+        var player = new ShootingRange(game).Player;
+        var ears = game.Listen();
+        player.ExcuteDamage(600, 0);
+        Assert.Equal((400, Game_State.Game_State_Runing), (player.m_CurHp, Global.mGameState));
+        player.ExcuteDamage(400, 0);
+        Assert.Equal((0, Game_State.Game_State_Pause), (player.m_CurHp, Global.mGameState));
+        Assert.True(ears.HaveHeard("role_die01"));
+    });
+
     [Fact]
     public void ARevivalProtectsForThreeSecondsOfRunningTime() => FreshGame.Run(game =>
     {

@@ -11,6 +11,7 @@ public class MovementTests
         game.Input.KeyDown(Key.D);
         game.Wait(1);
         Assert.Equal("move_run2", range.Animation);
+        Assert.True(range.Player.Node.Get<RigRenderer>().Player.IsPlaying, "the run loops");
         Assert.Equal(speed, range.Position.X, 0.1f);
         range.AssertFacing(0);
 
@@ -126,6 +127,97 @@ public class MovementTests
         Assert.Equal((0, "standby_shoot2"), (range.Speed, range.Animation));
     });
 
+    /// <summary>
+    /// Each step of a walk on the keys takes up the turn to the run from where the last step left it, so he eases round rather
+    /// than snapping: two frames after a quarter turn is asked he is still on his way.
+    /// </summary>
+    [Fact]
+    public void OnTheKeysHeEasesRoundToTheRun() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        game.Input.KeyDown(Key.D);
+        game.Step(2);
+        Assert.InRange(range.Facing, 20, 80);
+        game.Wait(0.5f);
+        range.AssertFacing(0);
+    });
+
+    /// <summary>Aiming on the shoot stick, he sidles along a run on the keys at 90 degrees to the aim, and stands to shoot when it ends.</summary>
+    [Fact]
+    public void WhenARunOnTheKeysEndsUnderTheAimHeStandsToShoot() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        using var shooting = range.Push("joystick_shoot", 90);
+        game.Step();
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.3f);
+        Assert.Equal("move_sidle2", range.Animation);
+
+        game.Input.KeyUp(Key.D);
+        game.Step(2);
+        Assert.Equal((0, "standby_shoot2"), (range.Speed, range.Animation));
+    });
+
+    /// <summary>A move stick pressed and dragged during a pause neither moves nor turns him, nor widens the view.</summary>
+    [Fact]
+    public void AMoveStickWorkedDuringAPauseDoesNothing() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var before = range.Animation;
+        Global.mGameState = Game_State.Game_State_Pause;
+        using var finger = range.Push("joystick_direct", 0);
+        game.Step();
+        finger.MoveTo(range.OnStick("joystick_direct", 180));
+        game.Wait(0.5f);
+        Assert.Equal((default, before), (range.Position, range.Animation));
+        range.AssertFacing(90);
+        Assert.Equal(50, GameManager.Instance.Camera.FieldOfView, 0.001f);
+    });
+
+    /// <summary>
+    /// A walker runs over what he only triggers, such as a pick-up or a trap, as if it were not there: he neither stops nor steps
+    /// round it.
+    /// </summary>
+    [Fact]
+    public void HeWalksStraightOverWhatHeOnlyTriggers() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        var node = new Node("pick-up", range.Map) { Position = new(0, 1.5f) };
+        node.Add(new CircleCollider { Radius = 0.2f, IsTrigger = true, Layer = Layer.Parse("pickUp") });
+        game.Input.KeyDown(Key.W);
+        game.WaitUntil(() => range.Position.Y >= 3, 1);
+        Assert.Equal(0, range.Position.X, 0.001f);
+    });
+
+    /// <summary>Far from the middle of the map, where his place and a wall's add up to no way ahead, he slips round a lamp post.</summary>
+    [Fact]
+    public void FarFromTheMiddleHeSlipsRoundALampPostAsWell() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        range.Player.Node.WorldPosition = new(0, -10);
+        Obstacle(range, "map", new(0, -8.5f), 0.28f, 0, 0);
+        game.Input.KeyDown(Key.W);
+        game.WaitUntil(() => range.Position.Y >= -7, 2);
+        Assert.Equal(0.14f + 0.35f, Math.Abs(range.Position.X), 0.02f);
+    });
+
+    /// <summary>
+    /// Against a wall whose end lies 0.575 to his right, he would step 0.8 aside to get by (see the wall that ends near his side);
+    /// a second wall whose face is 1.12 to his right leaves a gap of 0.545, narrower than he is, and the sidestep to 0.8 would
+    /// take him within 0.32 of it, less than his 0.33. He sees that wall though it is over a metre off, and stays put.
+    /// </summary>
+    [Fact]
+    public void HeDoesNotStepTowardAGapTooNarrowForHim() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        Obstacle(range, "map", new(0.575f - 3, 1.5f), 6, 0.5f, 0);
+        Obstacle(range, "map", new(1.12f + 0.5f, 1), 1, 3, 0);
+        game.Input.KeyDown(Key.W);
+        game.Wait(1.5f);
+        Assert.Equal(1.5f - 0.25f - 0.35f, range.Position.Y, 0.02f);
+        Assert.Equal(0, range.Position.X, 0.01f);
+    });
+
     const int Right = -1, Either = 0, Left = 1;
 
     /// <summary>
@@ -141,6 +233,7 @@ public class MovementTests
     [InlineData("lamp post, head-on", 0.28f, 0, 0, 1.5f, 0, "W", 3, 0.14f + 0.35f, Either)]
     // Sidesteps grow by 0.05 on both sides in turn, and either way opens at the sixth; he leans the way he already slides.
     [InlineData("lamp post, 0.005 to his left", 0.28f, 0, -0.005f, 1.5f, 0, "W", 3, 0.14f + 0.35f - 0.005f, Right)]
+    [InlineData("lamp post, 0.005 to his right", 0.28f, 0, 0.005f, 1.5f, 0, "W", 3, 0.14f + 0.35f - 0.005f, Left)]
     [InlineData("bin, head-on", 0.46f, 0, 0, 1.5f, 0, "W", 3, 0.23f + 0.35f, Either)]
     [InlineData("lumber pile end, head-on", 1.8f, 0.85f, 0, 2, 90, "W", 4, 0.425f + 0.35f, Either)]
     [InlineData("crate corner, diagonally", 1, 1, 1.5f, 1.5f, 0, "WD", 3.5f, 0.7071f + 0.35f, Either)]
@@ -216,6 +309,20 @@ public class MovementTests
         game.Input.KeyDown(Key.W);
         game.WaitUntil(() => range.Position.Y >= 3, 2);
         Assert.Equal(-(0.14f + 0.35f), range.Position.X, 0.02f);
+    });
+
+    /// <summary>A press of the move stick during a walk on the keys takes the stick's way at once, though the finger is then still.</summary>
+    [Fact]
+    public void AStickPressedDuringAWalkOnTheKeysTakesItsWay() => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game);
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.3f);
+        var from = range.Position;
+        using var walking = range.Push("joystick_direct", 90);
+        game.Wait(0.5f);
+        Assert.Equal(from.X, range.Position.X, 0.1f);
+        Assert.Equal(from.Y + 3.6f * 0.5f, range.Position.Y, 0.15f);
     });
 
     /// <summary>He steps round walls alone: a monster in the way holds him, and a wall at his back is no wall to walk into.</summary>

@@ -24,6 +24,33 @@ public sealed class SoldierTests : HudTest
             EquipManager.Instance.PutOnEquip(EquipManager.Instance.Add(armour).mId);
         });
 
+    /// <summary>A battle that opens with 6 of the handgun's 12 in the magazine and 7 in reserve shows that, with half the ten pips lit.</summary>
+    [Fact]
+    public void TheBattleOpensWithTheAmmunitionShown() => Fight(
+        game =>
+        {
+            Assert.Equal("6/7", game.TextOf("txt_des_2"));
+            Assert.Equal(5, game.FindAll("bullet/spine_cd").Count());
+        },
+        () => (WeaponManager.Instance.GetCurWeapon().BulletNumInMagazine, WeaponManager.Instance.GetCurWeapon().BulletNum) = (6, 7),
+        settle: 1.5f);
+
+    /// <summary>In a story the soldier talks with his speech rig shown, and can switch his flashlight on and off.</summary>
+    [Fact]
+    public void TheSoldierTalksAndSwitchesHisFlashlight() => Fight(game =>
+    {
+        var speech = Player.Node.Get<RigRenderer>("dialogAnim");
+        Player.StartDialog();
+        Assert.Equal((true, "talk"), (speech.Node.Active, speech.Player.Current));
+        Player.EndDialog();
+        Assert.False(speech.Node.Active);
+
+        Player.SwitchFlushLight(true);
+        Assert.True(Player.Node["flushLight"].Active);
+        Player.SwitchFlushLight(false);
+        Assert.False(Player.Node["flushLight"].Active);
+    });
+
     [Fact]
     public void EachHealIsHeardAndTheMedicalKitShowsItsTreatment() => Fight(game =>
     {
@@ -51,7 +78,7 @@ public sealed class SoldierTests : HudTest
             string[] reports = ["use_gre", "use_icegre", "use_skill6", "use_skill7"];
             Assert.All(reports, name => Assert.Equal(1, Events(game, name, "\"levelId\":\"2\"")));
             Assert.Equal(1, Events(game, "level_03_boss_playerdie", "\"param\":\"104\""));
-            Assert.Equal(3, DailyTaskManager.Instance.useBombCount);
+            Assert.Equal((3, 3), (DailyTaskManager.Instance.useBombCount, DailyTaskManager.Instance.UseBombTotalCount));
             string[] sounds = ["battle_heal", "battle_itemblast", "role_injured", "role_die01"];
             Assert.All(sounds, name => Assert.True(ears.HaveHeard(name)));
         },

@@ -260,11 +260,115 @@ public class CheckedSaveTests
                 break;
         }
 
+        // The older game's backup was never read whole, so the save it was made from takes its place and it is not kept.
+        Assert.Equal(files[bench.Save], File.ReadAllBytes(bench.Backup));
+        Assert.False(File.Exists(bench.Backup + 2));
+
         // Once a save has gone through, the folder has its record, and a spoilt save is no longer taken as it stands.
         Assert.True(File.Exists(bench.Save + ".check"));
         File.AppendAllText(bench.Save, "!");
         bench.Restart();
         Assert.Equal((30, 1), (PlayerData.closeCommentLevelCount, bench.SetAside.Length));
+    });
+
+    [Fact]
+    public void The_player_is_told_once_of_each_damaged_file_and_where_it_is_kept() => ProfileBench.Run(bench =>
+    {
+        Assert.False(SaveFile.HasNews);
+        bench.StartOn([1], backup: SampleSave.Full.Joined());
+        Assert.True(SaveFile.HasNews);
+        Assert.Equal(new List<(string, string?)> { ("gamedata.assets", "gamedata.assets.damaged-1") }, SaveFile.TakeNews());
+        Assert.False(SaveFile.HasNews);
+        Assert.Empty(SaveFile.TakeNews());
+
+        // One that cannot be moved keeps its name, and is told of once though every start finds it again.
+        File.WriteAllBytes(bench.Save, [2]);
+        bench.Failing = "Move";
+        bench.Restart();
+        Assert.True(SaveFile.HasNews);
+        Assert.Equal(new List<(string, string?)> { ("gamedata.assets", null) }, SaveFile.TakeNews());
+        bench.Restart();
+        Assert.False(SaveFile.HasNews);
+        Assert.Empty(SaveFile.TakeNews());
+    });
+
+    [Fact]
+    public void A_folder_in_the_saves_own_place_stops_the_start_as_a_save_that_cannot_be_read_does() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(null, backup: SampleSave.Full.Joined());
+        File.Delete(bench.Save);
+        Directory.CreateDirectory(bench.Save);
+        var failure = Assert.Throws<IOException>(bench.Restart);
+        Assert.Contains("gamedata.assets", failure.Message);
+        Directory.Delete(bench.Save);
+    });
+
+    [Fact]
+    public void A_file_past_the_oldest_backup_is_neither_read_nor_set_aside() => ProfileBench.Run(bench =>
+    {
+        SaveThreeTimes(bench);
+        File.WriteAllBytes(bench.Backup + 3, [9]);
+        bench.Restart();
+        Assert.Equal((30, 0), (PlayerData.closeCommentLevelCount, bench.SetAside.Length));
+        Assert.Equal([9], File.ReadAllBytes(bench.Backup + 3));
+    });
+
+    /// <summary>The new save and the new record are each written under a name of their own before they take their place.</summary>
+    [Theory]
+    [InlineData("gamedata.assets.tmp")]
+    [InlineData("gamedata.assets.check.tmp")]
+    public void A_folder_in_the_place_of_a_new_file_is_named_as_what_stops_the_saving(string folder) => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(SampleSave.Full.Joined());
+        PlayerData.closeCommentLevelCount = 8;
+        bench.Saved();
+        Assert.True(File.Exists(bench.Save + ".check"));
+
+        Directory.CreateDirectory(Path.Combine(bench.Game.SaveFolder, folder));
+        PlayerData.closeCommentLevelCount = 9;
+        PlayerData.SaveToFile();
+        Assert.Contains(Scene.Current.Nodes,
+            node => node.TryGet<Text>()?.Value == $"Progress is not being saved: {folder} is a folder.");
+    });
+
+    [Fact]
+    public void A_save_after_the_folders_first_record_stopped_at_any_step_sets_nothing_aside() => ProfileBench.Run(bench =>
+    {
+        // An older game's folder, whose record this process writes with its first save.
+        SaveThreeTimes(bench);
+        File.Delete(bench.Save + ".check");
+        File.Delete(bench.Backup + 2);
+        var files = Files(bench);
+        for (var operations = 0; ; operations++)
+        {
+            Restore(bench, files);
+            bench.Restart();
+            PlayerData.closeCommentLevelCount = 40;
+            PlayerData.SaveToFile();
+            var disk = new StoppingDisk(operations);
+            bench.Game.Stage.Disk = disk;
+            PlayerData.closeCommentLevelCount = 50;
+            PlayerData.SaveToFile();
+            bench.Game.Stage.Disk = bench;
+
+            bench.Restart();
+            Assert.Equal((operations, 0), (operations, bench.SetAside.Length));
+            Assert.Contains(PlayerData.closeCommentLevelCount, disk.HasStopped ? new[] { 40, 50 } : [50]);
+            if (!disk.HasStopped)
+                break;
+        }
+    });
+
+    [Fact]
+    public void A_file_that_turns_up_in_the_saves_place_after_a_start_from_the_backup_is_set_aside() => ProfileBench.Run(bench =>
+    {
+        var backup = SampleSave.Full.Joined();
+        bench.StartOn([1], backup: backup);
+        File.WriteAllBytes(bench.Save, [2]);
+        PlayerData.closeCommentLevelCount = 9;
+        bench.Saved();
+        Assert.Equal([[1], [2]], bench.SetAside);
+        Assert.Equal(backup, File.ReadAllBytes(bench.Backup));
     });
 
     [Fact]

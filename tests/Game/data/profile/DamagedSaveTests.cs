@@ -70,6 +70,7 @@ public class DamagedSaveTests
         (string Case, bool IsDamage, Action Change)[] cases =
         [
             ("role", true, () => PlayerData.mCurUsedRoleId = Unknown),
+            ("grenade", true, () => PlayerData.mCurUseProp = (ItemId)200),
             ("weapon", true, () => WeaponManager.Instance.GetWeaponById(1)!.mWeaponId = Unknown),
             ("weapon level", true, () => WeaponManager.Instance.GetWeaponById(1)!.mLevel = Unknown),
             ("loadout", true, () => WeaponManager.Instance.AddWeaponToBag(Unknown, 1)),
@@ -80,7 +81,18 @@ public class DamagedSaveTests
             ("same id twice", true, () => EquipManager.Instance.GetEquipById(0)!.mId = 1),
             ("task", true, () => DailyTaskManager.Instance.dailyTaskDic[DailyTaskType.KillBossCount] = new(Unknown, 0)),
             ("end of time", true, () => PlayerData.safeBoxOpenTime = DateTime.MaxValue),
+            // Stored times stop at the end of the year 9000, which leaves room for any cool-down to be added.
+            ("last readable time", false, () => PlayerData.safeBoxOpenTime = new DateTime(9000, 12, 31, 23, 59, 59)),
+            ("first time past it", true, () => PlayerData.safeBoxOpenTime = new DateTime(9001, 1, 1)),
             ("mission", true, () => LevelManager.Instance.AddLevel(missions + 1)),
+            ("first mission closed", true, () =>
+            {
+                var save = new MemoryStream();
+                var writer = new BinaryWriter(save);
+                writer.Write(1);
+                new Level(LevelManager.FirstLevel + 1).saveData(writer);
+                LevelManager.Instance.LoadData(new BinaryReader(new MemoryStream(save.ToArray())));
+            }),
             ("finished game", false, () => Enumerable.Range(0, missions + 1).ToList().ForEach(LevelManager.Instance.AddLevel)),
             ("clue", false, () => PlayerData.PlayerClueList.Add(Unknown)),
             ("slot past the last", true, () => WeaponManager.Instance.AddWeaponToBag(1, WeaponManager.SlotCount)),
@@ -106,6 +118,14 @@ public class DamagedSaveTests
             bench.StartOn(bench.Saved());
             Assert.Equal((name, isDamage, isDamage), (name, bench.SetAside.Length == 1, PlayerData.Money != SampleSave.Money));
         }
+    });
+
+    [Fact]
+    public void A_save_that_ends_on_an_empty_list_is_whole() => ProfileBench.Run(bench =>
+    {
+        // Up to the group of clues, which has none: its count, 0, is the last four bytes.
+        bench.StartOn([.. SampleSave.Full[..13].Joined(), 0, 0, 0, 0]);
+        Assert.Equal((SampleSave.Money, 0, 0), (PlayerData.Money, PlayerData.PlayerClueList.Count, bench.SetAside.Length));
     });
 
     [Fact]

@@ -25,6 +25,15 @@ public class GearTests
         Assert.Equal((0, 0), (PlayerData.Money, PlayerData.WeaponPuzzle));
         Assert.Equal((2, 105, 12, 40), (weapon.Level, weapon.getAtk(), weapon.getMaxMagezine(), weapon.BulletNum));
         Assert.False(weapon.IsMaxLevel());
+
+        // Home fills the reserve to four of the new twelve-round magazines.
+        weapon.BulletNum = 3;
+        WeaponManager.Instance.InitWeapons();
+        Assert.Equal(48, weapon.BulletNum);
+
+        // The third of its three level rows is the last.
+        weapon.mLevel = 3;
+        Assert.True(weapon.IsMaxLevel());
     });
 
     [Fact]

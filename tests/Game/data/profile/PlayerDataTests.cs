@@ -70,13 +70,24 @@ public class PlayerDataTests
             Assert.Equal((expected, waitsFromNow ? Clock.Now : left), (PlayerData.CurPower, PlayerData.LastRecoverTime));
         }
 
-        // While the game runs, the point comes the moment its six minutes are up.
+        // While the game runs, the point comes the moment its six minutes are up, and the counter on screen is told.
+        var told = 0;
+        void Count(string _, DataBundle? __) => told++;
+        BroadcastCenter.addListener(Global.FRESHRES, Count);
         (PlayerData.CurPower, PlayerData.LastRecoverTime) = (cap - 1, Clock.Now.AddMinutes(-6).AddTicks(1));
+        told = 0;
         PlayerData.RecoverPowerIfDue();
-        Assert.Equal(cap - 1, PlayerData.CurPower);
+        Assert.Equal((cap - 1, 0), (PlayerData.CurPower, told));
         PlayerData.LastRecoverTime = Clock.Now.AddMinutes(-6);
         PlayerData.RecoverPowerIfDue();
         Assert.Equal((cap, Clock.Now), (PlayerData.CurPower, PlayerData.LastRecoverTime));
+        Assert.True(told > 0);
+
+        // A clock put back by ten hours while the game runs: the wait begins again now, not ten hours from now.
+        (PlayerData.CurPower, PlayerData.LastRecoverTime) = (cap - 1, Clock.Now.AddMinutes(600));
+        PlayerData.RecoverPowerIfDue();
+        Assert.Equal((cap - 1, Clock.Now), (PlayerData.CurPower, PlayerData.LastRecoverTime));
+        BroadcastCenter.removeListener(Global.FRESHRES, Count);
     });
 
     [Fact]
@@ -130,6 +141,58 @@ public class PlayerDataTests
         Assert.True(PlayerData.SafeBoxInTime());
         bench.Game.Now += TimeSpan.FromSeconds(1);
         Assert.False(PlayerData.SafeBoxInTime());
+    });
+
+    [Fact]
+    public void Only_the_role_in_use_is_in_use_and_a_bought_offer_stays_bought() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(null);
+        PlayerData.addRole(0);
+        Assert.Equal((false, true), (PlayerData.isUseRole(0), PlayerData.isUseRole(1)));
+
+        // The safe box leaves the home screen once it is bought, and an offer bought a second time stays bought.
+        Assert.True(PlayerData.GetSafeBoxBtnShowed());
+        PlayerData.BoughtShopItem(ShopItem.StrongBox);
+        Assert.False(PlayerData.GetSafeBoxBtnShowed());
+        PlayerData.BoughtShopItem(ShopItem.StrongBox);
+        Assert.True(PlayerData.IsBoughtShopItem(ShopItem.StrongBox));
+    });
+
+    [Fact]
+    public void An_opened_box_and_a_watched_video_are_saved_at_once() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(null);
+        PlayerData.OpenBoxCount = 7;
+        bench.Restart();
+        Assert.Equal(7, PlayerData.OpenBoxCount);
+
+        DailyTaskManager.Instance.AddAdsCount();
+        bench.Restart();
+        Assert.Equal(1, DailyTaskManager.Instance.WatchAdsTotalCount);
+    });
+
+    [Fact]
+    public void A_mission_opened_in_play_brings_its_free_revive_at_once() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(null);
+        var levels = LevelManager.Instance;
+        Array.ForEach([1, 2, 3], levels.AddLevel);
+        Assert.Equal([1, 1, 1, 0], Enumerable.Range(0, 4).Select(id => levels.GetLevel(id)!.freeRebirthCount));
+    });
+
+    [Fact]
+    public void A_star_gift_comes_with_its_count_of_stars_and_the_free_lane_needs_no_pass() => ProfileBench.Run(bench =>
+    {
+        bench.StartOn(null);
+        var levels = LevelManager.Instance;
+        // starGift id 0: starNum="2" warPassType="1", the free lane; id 1 is on the elite lane.
+        var (free, elite) = (GameConfigData.starGiftData[0], GameConfigData.starGiftData[1]);
+        levels.setStar(0, 0, true);
+        Assert.Equal((false, true, false), (free.CanReceive(), free.IsUnLock(), elite.IsUnLock()));
+        levels.setStar(0, 1, true);
+        Assert.True(free.CanReceive());
+        levels.setStar(0, 2, true);
+        Assert.True(free.CanReceive());
     });
 
     [Fact]

@@ -20,6 +20,10 @@ public sealed partial class MonsterAi
         if (mCurBossEvent is { trigger: BossEventTrigger.HpArea } running && !running.BandHolds(percent))
             running.isCmpt = true;
 
+        // The scan below stops at the first event that the hit sets off, which may come before the band that repeats.
+        if (mHpAreaEvent is { } waiting && percent < waiting.minHp)
+            waiting.isCmpt = true;
+
         var events = monsterDataLogic.eventList;
         for (var i = 0; i < events.Count; i++)
         {
