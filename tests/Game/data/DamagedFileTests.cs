@@ -126,11 +126,15 @@ public sealed class DamagedFileTests : IDisposable
         });
     }
 
-    /// <summary>The reader passes over a file that the install lists but lacks, and the store tells the battle of it.</summary>
-    [Fact]
-    public void A_level_file_missing_from_the_install_gives_up_the_battle_and_leads_home()
+    /// <summary>
+    /// The reader passes over a file that the install lists but lacks, and the store tells the battle of it: a file of the
+    /// mission's map, or the battle scene, which the loading screen reads on its way.
+    /// </summary>
+    [Theory]
+    [InlineData($"MonsterSceneData/{Map}")]
+    [InlineData("Prefabs/battle/Scene.xml")]
+    public void A_file_missing_from_the_install_on_the_way_into_a_battle_gives_it_up_and_leads_home(string file)
     {
-        var file = $"MonsterSceneData/{Map}";
         File.Delete(content.File(file));
 
         FreshGame.Run(Setup, game =>
@@ -159,6 +163,20 @@ public sealed class DamagedFileTests : IDisposable
             Assert.False(game.CanTap("Btn_start"));
             PlayerData.SaveToFile();
             Assert.Equal(before, SaveFiles(game.SaveFolder));
+
+            // An opaque screen over every other, out of reach of nothing below it: the title, then the reason, then the
+            // advice, down the middle, and the reason is made to fit. It outlasts a change of scene.
+            var canvases = Scene.Current.Nodes.Select(node => node.TryGet<Canvas>()).OfType<Canvas>().ToList();
+            var own = Assert.Single(canvases, canvas => canvas.Node.Name == "StartUpFailure");
+            Assert.All(canvases.Where(canvas => canvas != own), canvas => Assert.True(canvas.Order < own.Order, canvas.Node.Name));
+            Assert.Empty(game.Reachable);
+            var backdrop = own.Node.Get<Image>().Color;
+            Assert.Equal((1f, true), (backdrop.A, backdrop.R + backdrop.G + backdrop.B < 0.3f));
+            var lines = own.Node.Children.Select(line => (line.Name, line.Position.Y, line.Get<Text>().Shrink)).ToList();
+            Assert.Equal([("title", 170f, false), ("reason", 0f, true), ("advice", -170f, false)], lines);
+            Scene.Current.Load("UIScene");
+            game.Wait(1);
+            Assert.True(game.ShowsText("Cinderwake cannot start"));
         });
     }
 

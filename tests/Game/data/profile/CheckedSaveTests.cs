@@ -303,6 +303,41 @@ public class CheckedSaveTests
         Directory.Delete(bench.Save);
     });
 
+    /// <summary>
+    /// The warning stays 8 s and fades over 0.6 s, above whatever screen is up and through a change of screen, and every
+    /// control stays within a finger's reach under it.
+    /// </summary>
+    [Fact]
+    public void The_warning_that_saving_fails_lies_over_every_screen_and_lets_touches_through() => FreshGame.Run(game =>
+    {
+        game.Start();
+        game.Tap("Btn_continue");
+        game.Wait(1.5f);
+        var reachable = game.Reachable.ToList();
+
+        Directory.CreateDirectory(Path.Combine(game.SaveFolder, "gamedata.assets.tmp"));
+        PlayerData.SaveToFile();
+        const string Words = "Progress is not being saved: gamedata.assets.tmp is a folder.";
+        Assert.True(game.ShowsText(Words));
+        Assert.Equal(reachable, game.Reachable);
+        var canvases = Scene.Current.Nodes.Select(node => node.TryGet<Canvas>()).OfType<Canvas>().ToList();
+        var own = Assert.Single(canvases, canvas => canvas.Node.Name == "SaveWarning");
+        Assert.All(canvases.Where(canvas => canvas != own), canvas => Assert.True(canvas.Order < own.Order, canvas.Node.Name));
+
+        // A dark strip 900 wide and 56 high, 240 above the middle, behind words of 24 that fill it.
+        var strip = Assert.Single(own.Node.AllBelow<Image>());
+        var words = Assert.Single(own.Node.AllBelow<Text>());
+        Assert.Equal((BaseUI.ToastBackground, new Vector2(0, 240), new Vector2(900, 56)),
+            (strip.Sprite?.Path, strip.Node.Position, strip.Node.Size));
+        Assert.Equal((24, new Vector2(900, 56)), (words.FontSize, words.Node.Size));
+
+        Scene.Current.Load("GameScene");
+        game.Wait(7.8f);
+        Assert.True(game.ShowsText(Words));
+        game.Wait(0.9f);
+        Assert.False(game.ShowsText(Words));
+    });
+
     [Fact]
     public void A_file_past_the_oldest_backup_is_neither_read_nor_set_aside() => ProfileBench.Run(bench =>
     {
