@@ -204,6 +204,25 @@ public sealed class HudWeaponTests : HudTest
         Assert.All(game.FindAll("bullet/spine_cd"), pip => Assert.Equal("mandan", pip.Get<RigWidget>().Player.Current));
     });
 
+    /// <summary>
+    /// The battle opens on the Warden's full magazine of twelve beside the other 240 of its 12 x 21, and lights its ten pips
+    /// from none, one every 0.1 s.
+    /// </summary>
+    [Fact]
+    public void TheBattleOpensWithAFullMagazineWhosePipsLightOneByOne() => Fight(game =>
+    {
+        int Lit() => game.FindAll("bullet/spine_cd").Count();
+
+        game.Step(2);
+        Assert.Equal(1, Lit());
+        game.Wait(0.5f);
+        Assert.Equal("12/240", game.TextOf("txt_des_2"));
+        Assert.InRange(Lit(), 5, 6);
+        game.Wait(1);
+        Assert.Equal(10, Lit());
+        Assert.All(Enumerable.Range(0, 10), pip => Assert.Equal("mandan", Pip(pip).Player.Current));
+    }, settle: 0);
+
     static RigWidget Pip(int index) => Hud.Node["Panel/gun/bullet"].Children[index].Get<RigWidget>("spine_cd");
 
     /// <summary>

@@ -247,6 +247,25 @@ public class MonsterAttackTests
         Assert.True(ears.HaveHeard("battle_itemblast"));
     });
 
+    /// <summary>A bomb that has burst lies on while its blast plays, but no longer as a body: the player walks straight through it.</summary>
+    [Fact]
+    public void APlayerWalksThroughABombThatHasBurst() => InArena((arena, game) =>
+    {
+        var (kiln, attack) = Attacker(arena, Kiln, distance: 3);
+        attack("t_atk_2", "atk");
+        var bomb = Assert.Single(arena.Live<MonsterBomb>());
+        game.WaitUntil(() => bomb.Node.Get<RigRenderer>().Player.Current == "animation2", 1);
+        kiln.Node.Active = false;
+
+        var (player, from) = (arena.Player, arena.Player.Node.WorldPosition);
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.4f);
+        game.Input.KeyUp(Key.D);
+        Assert.True(bomb.IsLive, "the blast still plays");
+        Assert.Equal(from.X + player.GetMoveSpeed() * 0.4f, player.Node.WorldPosition.X, 0.1f);
+        Assert.Equal(from.Y, player.Node.WorldPosition.Y, 0.02f);
+    });
+
     [Fact]
     public void TheMatriarchsSweepHurtsOnceWhileArmedAndHerShellIgnoresAllDamage() => InArena((arena, game) =>
     {
@@ -275,6 +294,23 @@ public class MonsterAttackTests
                 game.Step(2);
             }
         }
+    });
+
+    /// <summary>In her shell the matriarch stands like a wall against the player walking into her; out of it he shoves her on.</summary>
+    [Fact]
+    public void TheMatriarchsShellCannotBeShoved() => InArena((arena, game) =>
+    {
+        var (boss, attack) = Attacker(arena, Matriarch, distance: 1.5f);
+        attack("t_atk_4", "atks");
+        var at = boss.Position;
+        game.Input.KeyDown(Key.D);
+        game.Wait(0.6f);
+        Assert.Equal(at.X, boss.Position.X, 0.01f);
+
+        attack("t_atk_4", "atke");
+        game.Wait(0.6f);
+        game.Input.KeyUp(Key.D);
+        Assert.True(boss.Position.X > at.X + 1, $"she is shoved only to {boss.Position.X - at.X} on");
     });
 
     /// <summary>A mindless monster of the given kind, and the means to raise its animation events.</summary>

@@ -173,18 +173,30 @@ public class BlastTests
 
     /// <summary>
     /// Thrown from the origin, the grenade has slowed to about (0, 3.75) when it begins to look, a second after the throw, and
-    /// creeps on to (0, 3.97). It takes the nearest monster within 3 of itself, whichever is listed first.
+    /// creeps on to (0, 3.97). It takes the nearest monster within 3 of itself, whichever is listed first, and leaves one that
+    /// sleeps alone.
     /// </summary>
     [Theory]
-    [InlineData(new[] { -1.5f, 2.2f }, 0)]
-    [InlineData(new[] { 2.2f, -1.5f }, 1)]
-    [InlineData(new[] { 2.9f }, 0)]
-    [InlineData(new[] { 3.1f }, -1)]
-    public void AHomingGrenadeTurnsToTheNearestMonsterWithinThree(float[] across, int sought) => FreshGame.Run(game =>
+    [InlineData(new[] { -1.5f, 2.2f }, 0, -1)]
+    [InlineData(new[] { 2.2f, -1.5f }, 1, -1)]
+    [InlineData(new[] { 2.9f }, 0, -1)]
+    [InlineData(new[] { 3.1f }, -1, -1)]
+    [InlineData(new[] { -1.5f, 2.2f }, 1, 0)]
+    [InlineData(new[] { 2.2f, -1.5f }, 0, 1)]
+    public void AHomingGrenadeTurnsToTheNearestMonsterWithinThree(float[] across, int sought, int asleep) => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game);
-        foreach (var place in across)
-            range.Dummy(place, 4);
+        for (var i = 0; i < across.Length; i++)
+        {
+            // A sleeper wakes when the player comes near where it was laid, so this one is laid far away.
+            if (i != asleep)
+            {
+                range.Dummy(across[i], 4);
+                continue;
+            }
+            var sleeper = range.Dummy(20, 20);
+            (sleeper.m_MonsterState, sleeper.Node.WorldPosition) = (MONSTER_STATE.MONSTER_STATE_SLEEP, new(across[i], 4));
+        }
         range.Player.UsePlayerSKill(PLAYER_SKILL.SKILL_TRACEBOOM);
         game.Wait(1.3f);
         var x = range.Live<TraceBombLogic>().Single().Node.WorldPosition.X;

@@ -64,6 +64,8 @@ public class MovementTests
     [Theory]
     [InlineData(45, 135, "move_sidle2")]
     [InlineData(45, 91, "move_sidle2")]
+    [InlineData(45, 90, "move_sidle2")]
+    [InlineData(0, 45, "move_sidle2")]
     [InlineData(45, 89, "move_slow2")]
     [InlineData(45, 136, "move_slow2")]
     [InlineData(45, -1, "move_sidle2")]
@@ -156,6 +158,34 @@ public class MovementTests
         game.Input.KeyUp(Key.D);
         game.Step(2);
         Assert.Equal((0, "standby_shoot2"), (range.Speed, range.Animation));
+    });
+
+    /// <summary>
+    /// The move stick let go under a shoot stick held still leaves his legs walking, as nothing tells him to stand; the next turn
+    /// of the aim, or letting the shoot stick go, stands him to shoot.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAWalkOnTheStickUnderTheAimTheShootStickStandsHim(bool turnTheAim) => FreshGame.Run(game =>
+    {
+        var range = new ShootingRange(game, autoAim: false);
+        var shooting = range.Push("joystick_shoot", 90);
+        var walking = range.Push("joystick_direct", 100);
+        game.Wait(0.3f);
+        Assert.Equal("move_slow2", range.Animation);
+
+        walking.Lift();
+        game.Step(2);
+        Assert.Equal((0, "move_slow2"), (range.Speed, range.Animation));
+
+        if (turnTheAim)
+            shooting.MoveTo(range.OnStick("joystick_shoot", 80));
+        else
+            shooting.Lift();
+        game.Step(2);
+        Assert.Equal("standby_shoot2", range.Animation);
+        shooting.Lift();
     });
 
     /// <summary>A move stick pressed and dragged during a pause neither moves nor turns him, nor widens the view.</summary>
@@ -297,18 +327,22 @@ public class MovementTests
     });
 
     /// <summary>
-    /// A lamp post ahead, and a wall 0.4 to his right: a sidestep of 0.1 that way runs into the wall (0.3 from his middle, less
-    /// than his 0.33), which shuts that side though the way on would open only at 0.25; the other side opens at 0.3.
+    /// A lamp post ahead, and a wall 0.4 to one side: a sidestep of 0.1 that way runs into the wall (0.3 from his middle, less
+    /// than his 0.33), which shuts that side though the way on would open only at 0.25; the other side opens at 0.3. At his 3.6 a
+    /// second he meets the post after 0.28 s, steps the 0.3 aside in 0.08 s and walks the last 2 in 0.55 s: under 1.2 s in all.
+    /// Head-on, he tries his left first, so the wall on that side sends him round by the side he tries second.
     /// </summary>
-    [Fact]
-    public void ASidestepIntoAWallShutsThatSideAndLeavesTheOther() => FreshGame.Run(game =>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ASidestepIntoAWallShutsThatSideAndLeavesTheOther(int wallSide) => FreshGame.Run(game =>
     {
         var range = new ShootingRange(game);
         Obstacle(range, "map", new(0, 1.5f), 0.28f, 0, 0);
-        range.Wall(new(0.4f + 0.8f, 1.5f), new(1.6f, 3));
+        range.Wall(new(wallSide * (0.4f + 0.8f), 1.5f), new(1.6f, 3));
         game.Input.KeyDown(Key.W);
-        game.WaitUntil(() => range.Position.Y >= 3, 2);
-        Assert.Equal(-(0.14f + 0.35f), range.Position.X, 0.02f);
+        game.WaitUntil(() => range.Position.Y >= 3, 1.2f);
+        Assert.Equal(-wallSide * (0.14f + 0.35f), range.Position.X, 0.02f);
     });
 
     /// <summary>A press of the move stick during a walk on the keys takes the stick's way at once, though the finger is then still.</summary>

@@ -71,6 +71,7 @@ public class TableLoadingTests
         Assert.Equal("UITexture/icons/buff-slow", GameConfigData.BuffConfigData[BuffType.Decelerate].Icon);
 
         Assert.Equal("Press R to reload between fights, not in the middle of one.", GameConfigData.tipsData[1].des);
+        Assert.Equal((2, "Kill {0} monsters"), (GameConfigData.targetData[2].id, GameConfigData.targetData[2].des));
         var clue = GameConfigData.clueDataDic[1];
         Assert.Equal(("Evacuation Notice", "Look for it in mission 1, Ash Street."), (clue.Name, clue.ToastDes));
         Assert.Equal("Watch {0} videos", GameConfigData.dailyTaskDesData[1].des);
