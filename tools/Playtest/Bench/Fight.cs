@@ -30,6 +30,11 @@ static class Fight
         game.EnterBattle();
         var bot = new Bot(game);
         game.WaitUntil(() => Global.mInitGame);
+
+        // The battle's start has its pages read with the next picture, while the loading screen's last one is still shown:
+        // that frame is the load's, not the fight's.
+        easel.RunFrame();
+        doings.Skimmed();
         var lastFrame = Math.Max(heaviestFrame, game.Stage.Frame + Minute);
         var (bytes, frames, collections, drawnFrame) = (0L, 0, 0, (Action)easel.RunFrame);
         game.RunFrame = () =>
