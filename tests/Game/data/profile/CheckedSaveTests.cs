@@ -25,6 +25,15 @@ public class CheckedSaveTests
     static Dictionary<string, byte[]> Files(ProfileBench bench) =>
         Directory.GetFiles(bench.Game.SaveFolder, "gamedata.*").ToDictionary(path => path, File.ReadAllBytes);
 
+    /// <summary>An older game's folder: the save and its backup, marked 30 and 20, and no record. Tells its files.</summary>
+    static Dictionary<string, byte[]> OlderGamesFolder(ProfileBench bench)
+    {
+        SaveThreeTimes(bench);
+        File.Delete(bench.Save + ".check");
+        File.Delete(bench.Backup + 2);
+        return Files(bench);
+    }
+
     /// <summary>Puts back just these files.</summary>
     static void Restore(ProfileBench bench, Dictionary<string, byte[]> files)
     {
@@ -238,11 +247,7 @@ public class CheckedSaveTests
     [Fact]
     public void A_first_save_beside_an_older_games_backup_stopped_at_any_step_sets_nothing_aside() => ProfileBench.Run(bench =>
     {
-        // An older game's folder: the save and its backup, marked 30 and 20, and no record.
-        SaveThreeTimes(bench);
-        File.Delete(bench.Save + ".check");
-        File.Delete(bench.Backup + 2);
-        var files = Files(bench);
+        var files = OlderGamesFolder(bench);
         for (var operations = 0; ; operations++)
         {
             Restore(bench, files);
@@ -369,11 +374,8 @@ public class CheckedSaveTests
     [Fact]
     public void A_save_after_the_folders_first_record_stopped_at_any_step_sets_nothing_aside() => ProfileBench.Run(bench =>
     {
-        // An older game's folder, whose record this process writes with its first save.
-        SaveThreeTimes(bench);
-        File.Delete(bench.Save + ".check");
-        File.Delete(bench.Backup + 2);
-        var files = Files(bench);
+        // This process writes the folder's record with its first save.
+        var files = OlderGamesFolder(bench);
         for (var operations = 0; ; operations++)
         {
             Restore(bench, files);
